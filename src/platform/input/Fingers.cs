@@ -1,0 +1,72 @@
+using System.Numerics;
+
+namespace Vantora.Platform;
+
+/// <summary>Tracks the fingers on a touch screen. Without any, the mouse wheel plays a pinch.</summary>
+internal sealed class Fingers
+{
+    private const float SpreadPerNotch = 40;
+    private const float SpreadPerFrame = 8;
+    private static readonly Vector2 HalfSpan = new(100, 0);
+
+    private readonly List<long> ids = [];
+    private readonly List<Touch> real = [];
+    private readonly List<Touch> played = [];
+    private float spreadToPlay;
+    private bool playsThree;
+
+    public IReadOnlyList<Touch> Touches => real.Count > 0 ? real : played;
+
+    public void BeginFrame(Vector2 pointer)
+    {
+        for (int i = 0; i < real.Count; i++)
+        {
+            real[i] = real[i] with { Delta = Vector2.Zero };
+        }
+
+        PlayWheel(pointer);
+    }
+
+    public void Take(InputEvent inputEvent)
+    {
+        switch (inputEvent)
+        {
+            case InputEvent.FingerMoved moved when ids.IndexOf(moved.Finger) is >= 0 and int i:
+                real[i] = new Touch(moved.Position, real[i].Delta + moved.Position - real[i].Position);
+                break;
+            case InputEvent.FingerMoved moved:
+                ids.Add(moved.Finger);
+                real.Add(new Touch(moved.Position, Vector2.Zero));
+                break;
+            case InputEvent.FingerLifted lifted when ids.IndexOf(lifted.Finger) is >= 0 and int i:
+                ids.RemoveAt(i);
+                real.RemoveAt(i);
+                break;
+            case InputEvent.WheelTurned wheel:
+                spreadToPlay += wheel.Notches * SpreadPerNotch;
+                playsThree = wheel.WithShift;
+                break;
+        }
+    }
+
+    // Turning the wheel away spreads the outer fingers. A notch is played over a few frames, as a hand would move.
+    private void PlayWheel(Vector2 pointer)
+    {
+        played.Clear();
+        if (spreadToPlay == 0)
+        {
+            return;
+        }
+
+        float spread = Math.Clamp(spreadToPlay, -SpreadPerFrame, SpreadPerFrame);
+        spreadToPlay -= spread;
+        var outwards = new Vector2(spread / 2, 0);
+        played.Add(new Touch(pointer - HalfSpan, -outwards));
+        if (playsThree)
+        {
+            played.Add(new Touch(pointer, Vector2.Zero));
+        }
+
+        played.Add(new Touch(pointer + HalfSpan, outwards));
+    }
+}

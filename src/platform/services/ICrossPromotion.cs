@@ -1,0 +1,8 @@
+namespace Vantora.Platform;
+
+public interface ICrossPromotion
+{
+    void Initialise();
+
+    void ShowPopUp();
+}
