@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Vantora.Art;
+
+/// <summary>One of the game's two typefaces.</summary>
+public sealed class Face
+{
+    private Face(string resource, bool isAllCapitals)
+    {
+        using Stream file = typeof(Face).Assembly.GetManifestResourceStream(resource)!;
+        using var data = SKData.Create(file);
+        Typeface = SKTypeface.FromData(data);
+        IsAllCapitals = isAllCapitals;
+    }
+
+    /// <summary>Condensed, heavy and italic; always set in capitals.</summary>
+    public static Face Display { get; } = new("Display.ttf", isAllCapitals: true);
+
+    public static Face Body { get; } = new("Body.ttf", isAllCapitals: false);
+
+    internal SKTypeface Typeface { get; }
+
+    internal bool IsAllCapitals { get; }
+}
