@@ -1,15 +1,29 @@
 namespace Vantora.Art.Fighters;
 
+/// <summary>Everyone who can be played.</summary>
 public static class Cast
 {
+    /// <summary>In roster order: fighter number 1 comes first.</summary>
     public static IReadOnlyList<Fighter> Fighters { get; } =
     [
-        new("Dazmir", "Street boxer", 3), new("Sunniva", "Kickboxer", 3), new("Torvado", "Masked wrestler", 3),
-        new("Oshun", "Staff monk", 3), new("Lisandre", "Fencer", 3), new("Halbrek", "Dock hand", 3),
-        new("Pipra", "Acrobat", 3), new("Meiravel", "Fan dancer", 3), new("Bomaru", "Heavyweight", 2),
-        new("Nyvex", "Rooftop runner", 3), new("Aldwyra", "Shield knight", 3), new("Old Yeun", "Old master", 2),
-        new("Rivetta", "Mechanic", 3), new("Quillon", "Stage magician", 4), new("Korrund", "Stone giant", 1),
-        new("Tessark", "Clockwork automaton", 1), new("Zephrael", "Storm spirit", 1), new("Imaraya", "Spear hunter", 3),
-        new("Corvane", "Sea captain", 3),
+        Boxer.Create(),
+        Kickboxer.Create(),
+        Wrestler.Create(),
+        Monk.Create(),
+        Fencer.Create(),
+        DockHand.Create(),
+        Acrobat.Create(),
+        FanDancer.Create(),
+        Heavyweight.Create(),
+        Runner.Create(),
+        Knight.Create(),
+        OldMaster.Create(),
+        Mechanic.Create(),
+        Magician.Create(),
+        StoneGiant.Create(),
+        Automaton.Create(),
+        StormSpirit.Create(),
+        Hunter.Create(),
+        Captain.Create(),
     ];
 }

@@ -1,0 +1,5 @@
+namespace Vantora.Art.Fighters;
+
+/// <summary>One blow, as two changes to whatever stance it starts from.</summary>
+/// <param name="Weapon">The hand, foot or gear that lands it.</param>
+internal sealed record Move(Layer Weapon, Func<Pose, Pose> Windup, Func<Pose, Pose> Hit);
