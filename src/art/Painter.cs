@@ -8,7 +8,7 @@ namespace Vantora.Art;
 public sealed class Painter : IDisposable
 {
     private const float Lean = 0.2f;
-    private const float WidestLean = 22;
+    private const float WidestLean = 16;
 
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
@@ -19,6 +19,12 @@ public sealed class Painter : IDisposable
 
     /// <summary>Pixels per layout unit.</summary>
     public float Scale { get; private set; }
+
+    /// <summary>The upright rectangle that a slanted panel needs, corners included.</summary>
+    public static Rect RoomForSlant(Rect panel) => panel.Inset(-Overhang(panel), 0);
+
+    /// <summary>The reverse of <see cref="RoomForSlant"/>.</summary>
+    public static Rect SlantWithin(Rect room) => room.Inset(Overhang(room), 0);
 
     public void Begin(SKCanvas canvas, float scale)
     {
@@ -110,9 +116,12 @@ public sealed class Painter : IDisposable
         pictures.Dispose();
     }
 
+    // How far the top edge is shifted to the right, and the bottom edge to the left.
+    private static float Overhang(Rect bounds) => Math.Min(Lean * bounds.Height, WidestLean) / 2;
+
     private static SKMatrix LeanOf(Rect bounds)
     {
-        float skew = -Math.Min(Lean, WidestLean / bounds.Height);
+        float skew = -2 * Overhang(bounds) / bounds.Height;
         return SKMatrix.CreateSkew(skew, 0) with { TransX = -skew * bounds.Centre.Y };
     }
 }

@@ -10,6 +10,9 @@ public sealed class Engine
     private readonly PointerRouter pointer;
     private int? requestedScene;
 
+    // A game starts out focused, so the window's first focus is no gain.
+    private bool hasFocus = true;
+
     /// <summary>Starts the game on the first scene of <paramref name="buildOrder"/>.</summary>
     public Engine(Host host, IReadOnlyList<SceneDefinition> buildOrder, Func<Engine, Services> createServices)
     {
@@ -122,9 +125,10 @@ public sealed class Engine
         Input.BeginFrame();
         while (Input.Next() is { } next)
         {
-            if (next is InputEvent.FocusChanged focus)
+            if (next is InputEvent.FocusChanged focus && focus.HasFocus != hasFocus)
             {
-                Scene.ReportFocus(focus.HasFocus);
+                hasFocus = focus.HasFocus;
+                Scene.ReportFocus(hasFocus);
             }
 
             pointer.Route(next);

@@ -25,6 +25,8 @@ public sealed class Icon
 
     public static Icon Star { get; } = Solid("M50 4L63 35L97 38L71 60L79 94L50 76L21 94L29 60L3 38L37 35Z");
 
+    public static Icon Sparkle { get; } = Solid("M50 0Q55 45 100 50Q55 55 50 100Q45 55 0 50Q45 45 50 0Z");
+
     public static Icon Back { get; } = Lined("M64 18L32 50L64 82");
 
     public static Icon Forward { get; } = Lined("M20 22L48 50L20 78M54 22L82 50L54 78");

@@ -54,11 +54,7 @@ public sealed class Scene
 
     internal void RunFrame()
     {
-        for (int i = 0; i < components.Count; i++)
-        {
-            components[i].StartIfDue();
-        }
-
+        StartWhatIsDue();
         Clock clock = Engine.Clock;
         clock.IsInFixedStep = true;
         for (int step = 0; step < clock.FixedStepsDue; step++)
@@ -70,6 +66,7 @@ public sealed class Scene
         CallStarted(static component => component.OnFrame());
         ResumeRoutines();
         CallStarted(static component => component.OnLateFrame());
+        StartWhatIsDue();
         DestroyWhatIsDue();
         Sweep();
         HasRunAFrame = true;
@@ -82,6 +79,14 @@ public sealed class Scene
     internal void DestroyAt(SceneObject target, double gameTime) => doomed.Add((target, gameTime));
 
     internal void NoteDestroyed() => holdsDestroyed = true;
+
+    private void StartWhatIsDue()
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            components[i].StartIfDue();
+        }
+    }
 
     private void CallStarted(Action<Component> callback)
     {

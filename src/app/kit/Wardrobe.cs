@@ -1,0 +1,12 @@
+using Vantora.Art.Fighters;
+
+namespace Vantora.App;
+
+/// <summary>Joins the roster's slots to the cast's pictures, which know nothing of each other.</summary>
+public static class Wardrobe
+{
+    public static Fighter FighterOf(int character) => Cast.Fighters[character - 1];
+
+    public static Costume CostumeOf(Slot slot) =>
+        FighterOf(slot.Character).Costumes[Roster.SlotsOf(slot.Character).TakeWhile(other => other != slot).Count()];
+}

@@ -1,0 +1,3 @@
+namespace Vantora.Desktop;
+
+internal sealed record Options(string DataDirectory, Uri? ProbeAddress, bool AssumeOnline);

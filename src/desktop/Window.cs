@@ -1,0 +1,113 @@
+using System.Numerics;
+using SDL;
+using SkiaSharp;
+using Vantora.Art;
+using Vantora.Platform;
+using static SDL.SDL3;
+
+namespace Vantora.Desktop;
+
+/// <summary>The game's window. Skia draws on the processor, straight into the pixels that SDL presents.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const int IconSize = 128;
+
+    private readonly SDL_Window* handle;
+
+    // A canvas is only valid while its surface is alive.
+    private SKSurface? surface;
+    private nint surfacePixels;
+
+    /// <exception cref="WindowException">There is no display.</exception>
+    public Window()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new WindowException("There is no display to open a window on.");
+        }
+
+        // X11 takes pixels as they are. Going through a texture costs 6 ms a frame and 100 MB where there is no GPU.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        handle = SDL_CreateWindow(
+            "Vantora", Layout.Width, Layout.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (handle is null)
+        {
+            throw new WindowException($"The window could not be opened: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(handle, Layout.Width / 4, Layout.Height / 4);
+        SetIcon();
+    }
+
+    public int PixelWidth { get; private set; } = Layout.Width;
+
+    public int PixelHeight { get; private set; } = Layout.Height;
+
+    /// <summary>From the window's own coordinates, in which the mouse is reported.</summary>
+    public Vector2 PointToLayout(float x, float y) => PixelToLayout(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+
+    /// <summary>From fractions of the window's size, in which fingers are reported.</summary>
+    public Vector2 FractionToLayout(float x, float y) => PixelToLayout(new Vector2(x * PixelWidth, y * PixelHeight));
+
+    /// <summary>The canvas for this frame, or null while the window is minimised.</summary>
+    public SKCanvas? BeginDrawing()
+    {
+        if ((SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            return null;
+        }
+
+        SDL_Surface* pixels = SDL_GetWindowSurface(handle);
+        if (pixels is null)
+        {
+            throw new WindowException($"The window can't be drawn in: {SDL_GetError()}");
+        }
+
+        if (surface is null || (pixels->pixels, pixels->w, pixels->h) != (surfacePixels, PixelWidth, PixelHeight))
+        {
+            surfacePixels = pixels->pixels;
+            PixelWidth = pixels->w;
+            PixelHeight = pixels->h;
+            surface?.Dispose();
+            surface = SKSurface.Create(
+                new SKImageInfo(PixelWidth, PixelHeight, ColourTypeOf(pixels->format), SKAlphaType.Premul), surfacePixels, pixels->pitch);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present() => SDL_UpdateWindowSurface(handle);
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static SKColorType ColourTypeOf(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        _ => throw new WindowException("The display needs to be set to 24-bit colour."),
+    };
+
+    private Vector2 PixelToLayout(Vector2 pixel) => Viewport.Fit(PixelWidth, PixelHeight).ToLayout(pixel);
+
+    private void SetIcon()
+    {
+        using SKImage image = new Emblem(OnTile: true).Render(IconSize, IconSize, scale: 1);
+        using SKPixmap pixels = image.PeekPixels();
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}
