@@ -30,8 +30,12 @@ public static class Figure
         Pose pose = style.PoseAt(motion, seconds);
         Pose earlier = style.PoseAt(motion, seconds - DragSeconds);
         float drag = MathF.Tanh((pose.Shift - earlier.Shift + pose.Lean - earlier.Lean) / 30);
-        costume.Puppet.Take(pose);
-        costume.Puppet.Draw(canvas, StandingIn(box), Everything, seconds, drag);
+        float scale = canvas.TotalMatrix.MapRadius(box.Height / BoxHeight);
+        if (scale > 0)
+        {
+            costume.Puppet.Take(pose);
+            costume.Puppet.Draw(canvas, StandingIn(box), Everything, seconds, drag, SpriteSet.For(costume, scale));
+        }
     }
 
     /// <summary>Fills the box with head and shoulders. The caller clips.</summary>

@@ -8,7 +8,6 @@ internal sealed class Puppet
 {
     private static readonly SKPoint TowardLight = new(0.8f, -0.6f);
     private static readonly SKPoint TowardBackLight = new(-0.97f, -0.24f);
-    private static readonly SKPaint Paint = new() { IsAntialias = true };
 
     private readonly Outfit outfit;
     private readonly Layer holding;
@@ -37,7 +36,8 @@ internal sealed class Puppet
     /// <summary>Draws the given layers in the pose last taken.</summary>
     /// <param name="view">From the figure's space to the canvas's.</param>
     /// <param name="drag">How hard the body is pulling forward, from -1 to 1.</param>
-    public void Draw(SKCanvas canvas, SKMatrix view, Layer layers, float seconds = 0, float drag = 0)
+    /// <param name="sprites">Speeds up a figure that is drawn again and again.</param>
+    public void Draw(SKCanvas canvas, SKMatrix view, Layer layers, float seconds = 0, float drag = 0, SpriteSet? sprites = null)
     {
         for (int i = 0; i < cels.Length; i++)
         {
@@ -50,22 +50,20 @@ internal sealed class Puppet
             SKMatrix bone = view.PreConcat(Skeleton[layer]);
             foreach (Cel cel in cels[i] ??= Ink(layer, toBone[i]))
             {
-                Draw(canvas, cel, cel.Sway is null ? bone : bone.PreConcat(cel.Sway.At(seconds, drag)));
+                canvas.Save();
+                canvas.Concat(cel.Sway is null ? bone : bone.PreConcat(cel.Sway.At(seconds, drag)));
+                if (sprites is null)
+                {
+                    cel.Draw(canvas);
+                }
+                else
+                {
+                    sprites.Draw(canvas, cel);
+                }
+
+                canvas.Restore();
             }
         }
-    }
-
-    private static void Draw(SKCanvas canvas, Cel cel, in SKMatrix placement)
-    {
-        canvas.Save();
-        canvas.Concat(in placement);
-        foreach (Fill fill in cel.Fills)
-        {
-            Paint.Color = fill.Colour;
-            canvas.DrawPath(fill.Path, Paint);
-        }
-
-        canvas.Restore();
     }
 
     private Cel[] Ink(Layer layer, SKMatrix toLayer)
@@ -74,6 +72,6 @@ internal sealed class Puppet
             point => outfit.Physique.Fit(layer, point),
             Vector2.Normalize(toLayer.MapVector(TowardLight)),
             Vector2.Normalize(toLayer.MapVector(TowardBackLight)));
-        return [.. outfit.On(layer).Select(inker.Ink)];
+        return inker.Ink(outfit.On(layer));
     }
 }

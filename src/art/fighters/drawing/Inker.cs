@@ -18,7 +18,24 @@ internal sealed class Inker(Func<Vector2, Vector2> warp, Vector2 light, Vector2 
 
     private static readonly SKColor RimLight = new(190, 228, 255, 150);
 
-    public Cel Ink(Shape shape)
+    /// <summary>One cel for each run of shapes that sway alike.</summary>
+    public Cel[] Ink(IEnumerable<Shape> shapes)
+    {
+        List<List<Shape>> runs = [];
+        foreach (Shape shape in shapes)
+        {
+            if (runs.Count == 0 || runs[^1][0].Sway != shape.Sway)
+            {
+                runs.Add([]);
+            }
+
+            runs[^1].Add(shape);
+        }
+
+        return [.. runs.Select(run => new Cel([.. run.SelectMany(FillsOf)], run[0].Sway?.Warped(warp)))];
+    }
+
+    private List<Fill> FillsOf(Shape shape)
     {
         Curve outline = shape.Outline.Map(warp);
         SKPath body = outline.ToPath();
@@ -49,7 +66,7 @@ internal sealed class Inker(Func<Vector2, Vector2> warp, Vector2 light, Vector2 
         }
 
         fills.AddRange(shape.Marks.Where(mark => mark.Kind == MarkKind.Lit).Select(mark => Painted(mark, body)));
-        return new Cel([.. fills], shape.Sway?.Warped(warp));
+        return fills;
     }
 
     // Warm colours fall into red shadows and the others into blue ones; plain black would muddy both.
