@@ -66,7 +66,7 @@ public static class Figure
         {
             float seconds = style.LandingTime(index);
             costume.Puppet.Take(style.PoseAt(Motion.Routine, seconds));
-            float along = Layer.Gear.HasFlag(move.Weapon) ? -style.Reach : 10;
+            float along = Layer.Gear.Includes(move.Weapon) ? -style.Reach : 10;
             return new Strike(seconds, StandingIn(box).MapPoint(costume.Puppet.Skeleton.On(move.Weapon, 0, along)));
         })];
     }

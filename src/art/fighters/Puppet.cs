@@ -42,7 +42,7 @@ internal sealed class Puppet
         for (int i = 0; i < cels.Length; i++)
         {
             var layer = (Layer)(1 << i);
-            if ((layers & layer) == 0)
+            if (!layers.Includes(layer))
             {
                 continue;
             }
@@ -72,6 +72,6 @@ internal sealed class Puppet
             point => outfit.Physique.Fit(layer, point),
             Vector2.Normalize(toLayer.MapVector(TowardLight)),
             Vector2.Normalize(toLayer.MapVector(TowardBackLight)));
-        return inker.Ink(outfit.On(layer));
+        return inker.Ink([.. outfit.On(layer)]);
     }
 }

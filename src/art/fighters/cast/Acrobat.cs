@@ -6,17 +6,25 @@ namespace Vantora.Art.Fighters;
 
 internal static class Acrobat
 {
-    private static readonly Face Face = new(Peach, Wine, Teal, Mouth.Grin) { Jaw = 0, Nose = 0.6f, BrowWeight = 1.1f, Frown = 0.2f, Eyes = 1.35f, Lips = Red };
+    private static readonly Face Face = new(Peach, Wine, Teal, Mouth.Beam)
+    {
+        Jaw = 0,
+        Nose = 0.6f,
+        BrowWeight = 1.1f,
+        Frown = 0.2f,
+        Eyes = 1.35f,
+        Lips = Red,
+    };
 
     public static Fighter Create() => new(
         "Pipra",
         "Acrobat",
-        Physique.Woman with { Size = 0.95f, Head = 1.16f, Bust = 2, Hips = 0.92f, Legs = 0.9f, Arms = 0.72f },
+        Physique.Woman with { Size = 1, Head = 1.16f, Bust = 2, Hips = 0.92f, Legs = 0.9f, Arms = 0.72f },
         new Style
         {
-            Stance = Pose.Feet(-84, 36).Body(4, 52, 24, 2).Arms(new(-112, -128), new(58, 78)),
+            Stance = Pose.Feet(-78, 36).Body(2, 46, 24, 2).Arms(new(-112, -128), new(58, 78)),
             Victory = Pose.Feet(-58, 4, nearLift: 62).Body(0, 0, 6, -10).Arms(new(-128, -148), new(128, 148)),
-            Routine = [Moves.Sweep, Moves.HighKick, Moves.Somersault, Moves.DoublePalm, Moves.FlyingKick],
+            Routine = [Moves.Sweep, Moves.HighKick, Moves.Somersault, Moves.FrontKick, Moves.FlyingKick],
             NearKnee = 0.7f,
             Tempo = 0.9f,
         },
@@ -40,21 +48,29 @@ internal static class Acrobat
     private static void Motley(Outfit o)
     {
         Curve diamonds = Curve.Of("#0 -7, 5 0, 0 7, -5 0").Repeated(2, 10.4f, 0).At(-5, 8).Repeated(3, 0, 14.4f);
-        Body(o).Panel(Garments.HighNeck, Violet).Patch("#6 -50, 30 -50, 30 14, 5 14", Lime).Spot(Curve.Disc(6, -30, 2.6f).Repeated(3, -0.3f, 10), White);
+        Body(o)
+            .Panel(Garments.HighNeck, Violet)
+            .Patch("#6 -50, 30 -50, 30 14, 5 14", Lime)
+            .Spot(Curve.Disc(6, -30, 2.6f).Repeated(3, -0.3f, 10), White);
         o.Skin(NearThigh, Lime).Patch(diamonds, Violet);
         o.Skin(FarThigh, Violet).Patch(diamonds, Lime);
         o.Slippers(Gold);
         o.Skin(NearShin, Violet);
         o.Skin(FarShin, Lime);
-        o.Add(Hips, "#-15 -2, 15 -2, 26 16, 15 13, 12 25, 3 16, -5 26, -11 15, -25 19", Jet).Spot(Curve.Disc(0, 0, 2.2f).AtEach("25 16, 12 24, -5 25, -24 19"), Gold);
+        o.Add(Hips, "#-15 -2, 15 -2, 26 16, 15 13, 12 25, 3 16, -5 26, -11 15, -25 19", Jet)
+            .Spot(Curve.Disc(0, 0, 2.2f).AtEach("25 16, 12 24, -5 25, -24 19"), Gold);
         o.Skin(UpperArms, Lime);
         o.Skin(Forearms, Violet);
         o.Wrap(Forearms, 22, 28, White, 0.5f, 3.4f);
         o.OpenHand(Layer.Hands, White);
         o.Add(Coat, Curve.Cog(9, 21).Map(point => point with { Y = point.Y * 0.45f }).At(2, -46), White);
         Fringe(o, Pink);
-        o.Add(BackHair, "0 -26!, 10 -39, 24 -38, 31 -24!, 22 -29, 13 -20!", Lime).Spot(Curve.Disc(31, -22, 3), Gold).Moving(Sway.Swing(6, -24, 4));
-        o.Add(Head, "6 -25!, -4 -38, -22 -39, -34 -22!, -21 -28, -11 -16!", Violet).Spot(Curve.Disc(-34, -20, 3), Gold).Moving(Sway.Swing(-2, -22, 3));
+        o.Add(BackHair, "0 -26!, 10 -39, 24 -38, 31 -24!, 22 -29, 13 -20!", Lime)
+            .Spot(Curve.Disc(31, -22, 3), Gold)
+            .Moving(Sway.Swing(6, -24, 4));
+        o.Add(Head, "6 -25!, -4 -38, -22 -39, -34 -22!, -21 -28, -11 -16!", Violet)
+            .Spot(Curve.Disc(-34, -20, 3), Gold)
+            .Moving(Sway.Swing(-2, -22, 3));
         o.Add(Head, Curve.Of("-12 -17, 0 -23, 14 -22.6").Strip(4.4f, 4), Gold);
     }
 
@@ -68,7 +84,8 @@ internal static class Acrobat
         o.Skin(Thighs, Wine);
         o.Slippers(Gold);
         o.Skin(Shins, Wine).Patch("#-12 50, -12 14, -5 24, -1 8, 3 22, 9 10, 9 50", Gold);
-        o.Add(Hips, "-15 -2!, 15 -2!, 24 18!, 14 13!, 10 25!, 2 15!, -7 26!, -11 15!, -26 20!", Orange).Line("-7 3, -7 20; 9 3, 10 19");
+        o.Add(Hips, "-15 -2!, 15 -2!, 24 18!, 14 13!, 10 25!, 2 15!, -7 26!, -11 15!, -26 20!", Orange)
+            .Line("-7 3, -7 20; 9 3, 10 19");
         o.Belt(Gold, 4);
         o.Wrap(Forearms, 14, 28, Gold);
         o.OpenHand(Layer.Hands, Face.Skin);
@@ -92,6 +109,11 @@ internal static class Acrobat
         o.Add(Head, Curve.Disc(-9, -26.6f, 3) + Curve.Disc(11, -27.6f, 2.4f), ties);
     }
 
-    private static void Fringe(Outfit o, SKColor hair) =>
-        o.Add(Head, "-8 -7!, -12.4 -15, -10 -25, 0 -30, 11 -27, 15.6 -20, 15.6 -13!, 12.4 -19!, 9 -16.6!, 7 -21!, 2.6 -17!, 1 -20.6!, -2 -15, -2 -6!, -4.6 -14!, -7.6 -14", hair).Shine("-2 -25.6, 4 -26.6, 10 -24.4");
+    private static void Fringe(Outfit o, SKColor hair)
+    {
+        Curve fringe = "-8 -7!, -12.4 -15, -10 -25, 0 -30, 11 -27, 15.6 -20, 15.6 -13!, 12.4 -19!,"
+            + "9 -16.6!, 7 -21!, 2.6 -17!, 1 -20.6!, -2 -15, -2 -6!, -4.6 -14!, -7.6 -14";
+        o.Add(Head, fringe, hair)
+            .Shine("-2 -25.6, 4 -26.6, 10 -24.4");
+    }
 }

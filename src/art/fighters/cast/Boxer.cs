@@ -14,7 +14,7 @@ internal static class Boxer
         Physique.Man with { Shoulders = 1.12f, Arms = 1.18f },
         new Style
         {
-            Stance = Pose.Feet(-42, 36).Body(-2, 12, 11, 5).Arms(new(-14, 112), new(52, 150)),
+            Stance = Pose.Feet(-54, 34).Body(2, 11, 12, 6).Arms(new(-14, 116), new(48, 152)),
             Victory = Pose.Feet(-26, 24).Body(lean: -5, nod: -10).Arms(new(-48, 35), new(142, 176)),
             Routine = [Moves.Jab, Moves.Jab, Moves.Cross, Moves.Hammer, Moves.Uppercut],
             Tempo = 1.1f,
@@ -25,10 +25,11 @@ internal static class Boxer
     {
         Body(o).Panel(Garments.TankTop, White).Line("-12 -12, -2 -8, 9 -10; -10 -5, 0 -3; 14 -19, 6 -15");
         o.Shoes(Red, White);
-        o.Trousers(Denim, 2, 40);
+        o.Trousers(Denim, 2, 40).Light(Curve.Of("1 33, 7 32; 0 36, 7.4 35; 2 39, 6.6 38.4").Brushed(1.3f), Ice);
         o.Wrap(Shins, 37, 43, Charcoal, 1.2f);
-        o.Belt(Charcoal);
-        o.Add(Coat, Curve.Of("-6 -49, -2 -39, 6 -33, 11 -40, 10 -49").Strip(1.2f, 1.2f) + Curve.Disc(6, -31, 2.4f), Gold).Finished(Finish.Flat);
+        o.BuckledBelt(Leather, Silver);
+        o.Add(Coat, Curve.Of("-6 -49, -2 -39, 6 -33, 11 -40, 10 -49").Strip(1.2f, 1.2f) + Curve.Disc(6, -31, 2.4f), Gold)
+            .Finished(Finish.Flat);
         Gloves(o, Red, White);
     }
 
@@ -38,8 +39,10 @@ internal static class Boxer
         Trunks(o, Blue, White);
         o.LacedBoots(White, Blue, 20);
         o.Belt(White, 8).Line(Curve.Of("-11 -2, -11 3").Repeated(7, 4, 0.1f), 0.6f);
-        o.Add(Head, "-11.6 -22!, 1 -23.4, 13.6 -22!, 14.4 -17.6!, 1 -18.6, -11.8 -16!", White).Trim("-13 -19, 1 -21, 15 -19.8", 1.4f, Blue);
-        o.Add(BackHair, "-10 -20!, -20 -21, -30 -14!, -20 -16, -14 -17!, -20 -10, -23 -1!, -15 -8", White).Moving(Sway.Swing(-10, -19, 7));
+        o.Add(Head, "-11.6 -22!, 1 -23.4, 13.6 -22!, 14.4 -17.6!, 1 -18.6, -11.8 -16!", White)
+            .Trim("-13 -19, 1 -21, 15 -19.8", 1.4f, Blue);
+        o.Add(BackHair, "-10 -20!, -20 -21, -30 -14!, -20 -16, -14 -17!, -20 -10, -23 -1!, -15 -8", White)
+            .Moving(Sway.Swing(-10, -19, 7));
         Gloves(o, Blue, White);
     }
 
@@ -52,8 +55,11 @@ internal static class Boxer
         o.Add(Back, "-20 -42, -23 -56, -12 -63, 8 -58, 17 -46", White).Patch(Curve.Oval(-2, -50, 15, 9), Crimson);
         o.OpenJacket(White, Gold);
         o.Cloth(UpperArms, White, 0.8f, 1.6f, 20).Band(16.5f, 24, Gold);
-        o.Add(Coat, Curve.Of("-18 -3, -6 -1, 6 -1, 18 -3").Strip(10, 10), Crimson).Spot(Curve.Disc(0, 0, 2.4f).AtEach("-13 -2, -7 -1"), Gold);
-        o.Add(Coat, Curve.Star(12, 11, 9).At(6, -1), Gold).Panel(Curve.Disc(6, -1, 6), Brass).Light(Curve.Star(5, 5, 2.2f).At(6, -1), White);
+        o.Add(Coat, Curve.Of("-18 -3, -6 -1, 6 -1, 18 -3").Strip(10, 10), Crimson)
+            .Spot(Curve.Disc(0, 0, 2.4f).AtEach("-13 -2, -7 -1"), Gold);
+        o.Add(Coat, Curve.Star(12, 11, 9).At(6, -1), Gold)
+            .Panel(Curve.Disc(6, -1, 6), Brass)
+            .Light(Curve.Star(5, 5, 2.2f).At(6, -1), White);
         Gloves(o, Gold, Crimson);
     }
 
@@ -63,8 +69,10 @@ internal static class Boxer
         Face.AddTo(o)
             .Patch("-13 -24!, 0 -24!, -1 -18, -2.4 -11!, -4 -11!, -6 -14, -8 -8!, -13 -8!", Jet.WithAlpha(170))
             .Patch("-4 -8!, -0.6 -2.4, 4 1.2, 8 1, 11.6 0.4, 15 -5!, 14 8!, -6 6!", Jet.WithAlpha(190));
-        o.Add(Head, "#-11 -19, -13.4 -24, -11 -25, -12.6 -30, -8.4 -29, -7.4 -34, -3.6 -31.6, -1 -36, 2 -32.4, 6 -36, 7.6 -31.6, 12.6 -33.4, 12.4 -29, 16.4 -28, 13.6 -24.6, 13 -21, 7 -22, 0.4 -21.4, -1 -19.6, -6 -21", Jet)
-            .Light(Curve.Of("-1 -26, -1.4 -32; 4 -26, 5.4 -32; 8.6 -25.4, 11.4 -30; -6 -25, -7 -30").Brushed(1.4f), Slate);
+        Curve curls = "-8.6 -24, -8 -28, -4.6 -30, -0.4 -31, 4 -31.4, 8.4 -30.4, 11.6 -28, 11.4 -25";
+        o.Add(Head, Curve.Disc(0, 0, 3.2f).AtEach(curls) + "-11 -19!, -10 -28, 2 -32, 12 -28, 13.2 -21!, 7 -22, 0.4 -21.6!, -1 -19.6!", Jet)
+            .Finished(Finish.Soft)
+            .Light(Curve.Of("-1.6 0, 0 -1.4, 1.8 0").Brushed(0.9f).AtEach("-5 -29, 0 -30, 5 -30.4, 10 -28, 2.6 -26.4, 7.6 -26"), Slate);
         return o.Torso(Face.Skin);
     }
 
@@ -78,7 +86,8 @@ internal static class Boxer
     private static void Gloves(Outfit o, SKColor colour, SKColor cuff)
     {
         o.Wrap(Forearms, 19, 28.5f, cuff, 1.3f, 0.6f).Line("-4 23, 0 24, 4 23", 0.6f);
-        o.Add(Layer.Hands, "-5 -2!, 5 -2!, 7.6 4, 8.4 12, 4.6 18.4, -3 19, -8.6 14, -8.6 5", colour).Shine("-4.6 15.4, 0 16.8, 4.6 14.6", 2.4f);
+        o.Add(Layer.Hands, "-5 -2!, 5 -2!, 7.6 4, 8.4 12, 4.6 18.4, -3 19, -8.6 14, -8.6 5", colour)
+            .Shine("-4.6 15.4, 0 16.8, 4.6 14.6", 2.4f);
         o.Add(Layer.Hands, "4 0.6~, 9 3, 11 8.4, 8.6 12, 5 10, 3.6 5~", colour);
     }
 }

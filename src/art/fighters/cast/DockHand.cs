@@ -6,12 +6,30 @@ namespace Vantora.Art.Fighters;
 
 internal static class DockHand
 {
-    private static readonly Face Face = new(Peach, Rust, Blue, Mouth.Grin) { Jaw = 1.5f, Nose = 1.35f, BrowWeight = 2.8f, Eyes = 0.8f, Frown = 0.6f };
+    private static readonly Face Face = new(Peach, Rust, Blue, Mouth.Grin)
+    {
+        Jaw = 1.5f,
+        Nose = 1.35f,
+        BrowWeight = 2.8f,
+        Eyes = 0.8f,
+        Frown = 0.6f,
+    };
 
     public static Fighter Create() => new(
         "Halbrek",
         "Dock hand",
-        Physique.Man with { Size = 1.02f, Shoulders = 1.38f, Waist = 1.45f, Hips = 1.25f, Trunk = 1.14f, Arms = 1.5f, Legs = 1.2f, LegLength = 0.88f, Hands = 1.35f },
+        Physique.Man with
+        {
+            Size = 1.02f,
+            Shoulders = 1.38f,
+            Waist = 1.45f,
+            Hips = 1.25f,
+            Trunk = 1.14f,
+            Arms = 1.5f,
+            Legs = 1.2f,
+            LegLength = 0.88f,
+            Hands = 1.35f,
+        },
         new Style
         {
             Stance = Pose.Feet(-54, 20).Body(-20, 7, 1, 0).Arms(new(-42, 12), new(18, 82, 14)),
@@ -25,7 +43,10 @@ internal static class DockHand
     private static void DayShift(Outfit o)
     {
         Curve stripes = Curve.Of("-28 -39, 4 -36, 28 -39").Repeated(6, 0, 7);
-        Body(o).Panel(Garments.CrewNeck, White).Trim(stripes, 3.2f, Blue).Trim("-11 -49, -8 -26, -7 4; 14 -48, 16 -28, 11 4", 3.6f, Red);
+        Body(o)
+            .Panel(Garments.CrewNeck, White)
+            .Trim(stripes, 3.2f, Blue)
+            .Trim("-11 -49, -8 -26, -7 4; 14 -48, 16 -28, 11 4", 3.6f, Red);
         o.BareArms(Face.Skin);
         o.Wrap(UpperArms, 0, 14, White).Band(0, 3.4f, Blue).Band(7.4f, 11, Blue);
         o.Add(NearForearm, Curve.Star(4, 4.6f, 1.4f).At(0, 11), Navy).Finished(Finish.Bare);
@@ -49,20 +70,24 @@ internal static class DockHand
         o.Cloth(UpperArms, Yellow, 0.6f);
         o.Cloth(Forearms, Yellow, 0.6f, 1.6f, 25);
         o.Fist(Layer.Hands, Orange);
-        o.Add(Head, "-23 -7!, -13 -21, -9 -31, 1 -34, 10 -30, 13 -24!, 22 -21!, 10 -19, -3 -18.6, -10 -12", Yellow).Line("-12 -21, 0 -24.6, 13 -24");
+        o.Add(Head, "-23 -7!, -13 -21, -9 -31, 1 -34, 10 -30, 13 -24!, 22 -21!, 10 -19, -3 -18.6, -10 -12", Yellow)
+            .Line("-12 -21, 0 -24.6, 13 -24");
         Anchor(o, Rust);
     }
 
     private static void DeepSalvage(Outfit o)
     {
         o.Add(Back, "-46 -6!, -47 -52, -37 -64, -26 -52, -24 -6!", Copper).Band(-50, -45, Brass).Band(-20, -15, Brass);
-        o.Add(BackHair, Curve.Disc(1, -12, 22), Brass).Panel(Curve.Disc(2, -11.5f, 17.6f), Teal).Spot(Curve.Disc(0, -19.8f, 1.1f).Fanned(9, -110, 110).At(1, -12), Leather);
+        o.Add(BackHair, Curve.Disc(1, -12, 22), Brass)
+            .Panel(Curve.Disc(2, -11.5f, 17.6f), Teal)
+            .Spot(Curve.Disc(0, -19.8f, 1.1f).Fanned(9, -110, 110).At(1, -12), Leather);
         Body(o).Panel(Garments.HighNeck, Teal);
         o.Trousers(Teal, 2, 26);
         o.Boots(Brass, 22).Band(26, 29, Copper);
         o.Add(Shins, Curve.Disc(2, 1, 7.5f), Brass).Shine("2 -4, 6 -2, 7 2");
         o.Belt(Leather, 8).Spot(Curve.Box(-11, -2, -6, 4).Repeated(3, 8.5f, 0.3f), Steel);
-        o.Add(Coat, "-20 -47!, 2 -48, 20 -46!, 21 -30, 6 -19, -15 -27", Brass).Spot(Curve.Disc(0, 0, 1.1f).AtEach("-15 -40, -11 -30, -3 -25, 14 -26, 18 -36"), Leather);
+        o.Add(Coat, "-20 -47!, 2 -48, 20 -46!, 21 -30, 6 -19, -15 -27", Brass)
+            .Spot(Curve.Disc(0, 0, 1.1f).AtEach("-15 -40, -11 -30, -3 -25, 14 -26, 18 -36"), Leather);
         o.Glow(Coat, Curve.Oval(6, -29, 3.6f, 4.4f), Cyan).Moving(Sway.Pulse(6, -29, 0.06f));
         o.Cloth(UpperArms, Teal, 0.8f);
         o.Pauldron(UpperArms, Copper, Brass);
@@ -74,8 +99,8 @@ internal static class DockHand
 
     private static Shape Body(Outfit o)
     {
-        Face.AddTo(o);
-        o.Add(Head, "-5 -15!, -2 -15!, -0.6 -8, 3 -5.6, 8 -5.4!, 12 -5.8, 14.4 -8!, 16 0, 14 8!, 12 7!, 9 13!, 6 9.6!, 2 12!, 0 8!, -4 7.6!, -6.4 -2", Rust)
+        Face.AddTo(o).Patch("#-14 -26, -2 -26, -3 -4, -14 -4", Rust);
+        o.Add(Head, "-4.4 -16!~, -1.6 -16!~, -0.6 -8~, 3 -5~, 8 -4.6!~, 12 -5.2~, 14 -7!, 16 0, 14 8!, 12 7!, 9 13!, 6 9.6!, 2 12!, 0 8!, -4 7.6!, -6.4 -2", Rust)
             .Spot(Face.Mouth.Gap.At(0.4f, 0.8f), Ink)
             .Spot("4 -2.4!, 7.8 -1.7, 11.3 -2.1!, 9.9 -0.3, 6.2 -0.3", White)
             .Line("0 0, 2 6; 6 3, 7 8; 12 2, 11.6 6", 0.6f);

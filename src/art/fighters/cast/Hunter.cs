@@ -6,7 +6,15 @@ namespace Vantora.Art.Fighters;
 
 internal static class Hunter
 {
-    private static readonly Face Face = new(Ebony, Ink, Saffron, Mouth.Set) { Jaw = 0.3f, Nose = 0.9f, BrowWeight = 1.4f, Frown = 1.3f, Eyes = 1.05f, Lips = Wine };
+    private static readonly Face Face = new(Ebony, Ink, Saffron, Mouth.Set)
+    {
+        Jaw = 0.3f,
+        Nose = 0.9f,
+        BrowWeight = 1.4f,
+        Frown = 1.3f,
+        Eyes = 1.05f,
+        Lips = Wine,
+    };
 
     public static Fighter Create() => new(
         "Imaraya",
@@ -14,9 +22,9 @@ internal static class Hunter
         Physique.Woman with { Size = 1.01f, Shoulders = 0.82f, Arms = 0.82f, Legs = 1, LegLength = 1.08f, Muscle = 0.85f },
         new Style
         {
-            Stance = Pose.Feet(-56, 50).Body(-6, 20, -4, 3).Arms(new(-118, -182, 93), new(68, 84)),
+            Stance = Pose.Feet(-44, 64).Body(-12, 17, -8, 3).Arms(new(-128, -176, 96), new(64, 80)),
             Victory = Pose.Feet(-22, 24).Body(lean: -4, nod: -8).Arms(new(-58, -112, -4), new(40, -30)),
-            Routine = [Moves.Thrust(NearGear), Moves.FrontKick, Moves.Twirl(NearGear), Moves.Sweep, Moves.Thrust(NearGear)],
+            Routine = [Moves.Thrust(NearGear), Moves.Sweep, Moves.Twirl(NearGear), Moves.Chop(NearGear)],
             NearKnee = -0.7f,
             Tempo = 0.52f,
             Reach = 116,
@@ -25,16 +33,21 @@ internal static class Hunter
 
     private static void LongGrass(Outfit o)
     {
-        Curve spots = Curve.Oval(0, 0, 1.8f, 1.3f);
-        Body(o).Panel("8 -52!, 17 -50!, 28 -30!, 24 -17!, 4 -16, -24 -18!, -24 -30!, -6 -34, 4 -42", Saffron).Spot(spots.AtEach("-12 -24, -4 -28, 2 -22, 8 -33, 14 -24, 13 -42, 18 -32"), Chestnut);
-        o.BareFeet(Face.Skin);
-        o.Bandage(Shins, 24, 44, Sand);
-        o.Seat(Leather);
-        o.Add(Hips, "#-15 -1, 15 -1, 23 15, 13 17, 6 40, -2 27, -12 33, -17 25, -27 26", Saffron).Spot(spots.AtEach("-15 18, -8 10, -8 24, 0 15, 5 28, 9 9, 15 11"), Chestnut);
-        o.Belt(Red, 4);
+        o.Add(Back, Curve.Of("-8 -8, -44 -48; -8 -4, -50 -40").Strip(2.2f, 2.2f), Oak);
+        o.Add(Back, Curve.Of("-42 -46, -53 -58; -48 -38, -61 -49").Brushed(5.4f), Silver);
+        o.Add(Back, Curve.Of("-2 2, -34 -33").Strip(11, 14), Leather);
+        Body(o)
+            .Panel(Garments.TankTop, Saffron)
+            .Trim("#-22 -12, -14 -7, -6 -12, 2 -7, 10 -12, 18 -7", 2, Red)
+            .Line(Garments.BustLine)
+            .Trim("-14 -48, 2 -28, 18 -12", 4.4f, Leather);
+        o.Boots(Oak, 14).Band(12, 19, Sand).Line("-6 22, 5 27; -4 32, 4 36");
+        o.Cloth(Thighs, Olive, 0.4f, 0.8f, 36);
+        o.Seat(Olive);
+        o.Apron(Saffron, Red, 34);
+        o.Sash(Red, 0.8f);
         o.Wrap(UpperArms, 13, 17, White);
         o.Wrap(Forearms, 17, 28, Leather).Band(21, 24, Red);
-        Necklace(o, Red);
         Locks(o, Red);
         Spear(o, Silver, Red);
     }
@@ -53,7 +66,8 @@ internal static class Hunter
         o.BuckledBelt(Leather, Silver);
         o.Add(Coat, Fur(28, 12).At(0, -45), White);
         Locks(o, Sky);
-        o.Add(Head, "#-13 -8, -15 -22, -12 -39, -3 -30, 3 -31, 8 -40, 12 -29, 25 -25, 24 -20, 20 -20, 19 -17, 17 -20, 2 -20, -4 -16, -7 -4", Silver).Spot("#22 -26, 25.6 -25, 24.6 -21.6; #5 -27, 11 -25.6, 7 -24; #-11 -34, -6 -29, -11 -26", Jet);
+        o.Add(Head, "#-13 -8, -15 -22, -12 -39, -3 -30, 3 -31, 8 -40, 12 -29, 25 -25, 24 -20, 20 -20, 19 -17, 17 -20, 2 -20, -4 -16, -7 -4", Silver)
+            .Spot("#22 -26, 25.6 -25, 24.6 -21.6; #5 -27, 11 -25.6, 7 -24; #-11 -34, -6 -29, -11 -26", Jet);
         Spear(o, Ice, Sky);
     }
 
@@ -61,16 +75,21 @@ internal static class Hunter
     {
         o.Cape(Crimson, Red, 0.8f);
         o.Add(BackHair, Fur(27, 25).At(-4, -9), Orange).Spot(Fur(20, 19).At(-3, -10), Saffron);
-        Body(o).Panel("-28 -30!, -14 -31, -3 -36, 7 -30.5!, 15 -36, 28 -33!, 28 -19!, 6 -15!, -28 -19!", Gold).Line(Garments.BustLine);
+        Body(o)
+            .Panel("-28 -30!, -14 -31, -3 -36, 7 -30.5!, 15 -36, 28 -33!, 28 14!, -28 14!", Gold)
+            .Trim(Curve.Of("#-20 -19, 6 -13, 20 -19").Repeated(2, 0, 7), 2.6f, Teal)
+            .Line(Garments.BustLine);
         o.BareFeet(Face.Skin);
         o.Wrap(Shins, 6, 43, Gold).Band(14, 17, Teal).Band(34, 37, Red).Shine("3 18, 3 26, 2 33");
+        o.Cloth(Thighs, Crimson, 0.4f, 2, 28).Band(24, 32, Gold);
         o.Seat(Crimson);
         o.Apron(White, Teal, 52).Spot(Curve.Of("#-2 0, 8 0, 3 7").At(0, 14).Repeated(3, 0, 9), Red);
         o.Belt(Gold, 7).Spot(Curve.Star(2, 2.6f, 2).At(-10, 0.6f).Repeated(5, 5.4f, 0), Teal);
         o.Wrap(UpperArms, 11, 17, Gold);
         o.Wrap(Forearms, 12, 28, Gold).Band(18, 21, Teal);
-        Necklace(o, Teal);
-        o.Add(Head, "-8 -5!, -12 -15, -10 -26, 1 -30, 12 -27, 15.6 -18!, 8.4 -17!, 3 -19.6, -1.6 -17!, -2 -5!", Gold).Line("8.4 -18, 6 -24, 0 -27; 8.4 -18, 12 -24", 0.7f);
+        o.Add(Coat, "-7 -50!, 3 -47, 9 -50!, 19 -43, 6 -34, -16 -42", Teal).Trim("-13 -46, -4 -41, 5 -39, 17 -46", 1.8f, Gold);
+        o.Add(Head, "-8 -5!, -12 -15, -10 -26, 1 -30, 12 -27, 15.6 -18!, 8.4 -17!, 3 -19.6, -1.6 -17!, -2 -5!", Gold)
+            .Line("8.4 -18, 6 -24, 0 -27; 8.4 -18, 12 -24", 0.7f);
         o.Jewel(Head, 8, -23, 2.4f, Red);
         o.Glow(NearGear, "0 -132!, 9 -108, 6 -94, 0 -88!, -6 -94, -9 -108", Saffron).Moving(Sway.Pulse(0, -100, 0.06f));
         Spear(o, Gold, White);
@@ -89,14 +108,14 @@ internal static class Hunter
         return o.Torso(Face.Skin);
     }
 
-    private static void Necklace(Outfit o, SKColor colour) =>
-        o.Add(Coat, "-7 -52!, 3 -49, 9 -52!, 16 -44, 6 -36, -12 -43", colour).Trim("-10 -48, -4 -43, 5 -41, 14 -47", 1.8f, White);
-
     private static void Locks(Outfit o, SKColor band)
     {
         Curve locks = "-6 -24, -18 -20, -25 -6, -30 10; -6 -20, -14 -10, -18 4, -19 20; -6 -25, -22 -25, -33 -14, -40 -2";
-        o.Add(BackHair, locks.Strip(6, 4), Charcoal).Spot(Curve.Disc(0, 0, 2.6f).AtEach("-29 7, -19 17, -38.6 -4"), Gold).Moving(Sway.Swing(-6, -22, 4));
-        o.Add(Head, "-8 -8!, -12 -15, -10 -25, 0 -29.6, 10 -27, 14 -20!, 8 -21.6, 1 -20.6, -2 -16, -2.6 -9!, -4.4 -14.6!, -7.6 -14", Charcoal).Line("9 -23, 2 -27, -5 -27; 3 -22, -4 -24, -9 -22");
+        o.Add(BackHair, locks.Strip(6, 4), Charcoal)
+            .Spot(Curve.Disc(0, 0, 2.6f).AtEach("-29 7, -19 17, -38.6 -4"), Gold)
+            .Moving(Sway.Swing(-6, -22, 4));
+        o.Add(Head, "-8 -8!, -12 -15, -10 -25, 0 -29.6, 10 -27, 14 -20!, 8 -21.6, 1 -20.6, -2 -16, -2.6 -9!, -4.4 -14.6!, -7.6 -14", Charcoal)
+            .Line("9 -23, 2 -27, -5 -27; 3 -22, -4 -24, -9 -22");
         o.Add(Head, Curve.Of("-12 -17, 0 -21, 14 -20.6").Strip(3, 3), band).Finished(Finish.Flat);
         o.Add(Head, Curve.Arc(3, -160, 160).Strip(1.2f, 1.2f).At(-5, -3.6f, 1, 180), Gold).Finished(Finish.Bare);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using static Vantora.Art.Fighters.Layer;
 using static Vantora.Art.Fighters.Palette;
@@ -6,7 +7,14 @@ namespace Vantora.Art.Fighters;
 
 internal static class Kickboxer
 {
-    private static readonly Face Face = new(Honey, Chestnut, Forest, Mouth.Set) { Jaw = 0.2f, Nose = 0.75f, BrowWeight = 1.4f, Eyes = 1.1f, Lips = Rust };
+    private static readonly Face Face = new(Honey, Chestnut, Forest, Mouth.Smirk)
+    {
+        Jaw = 0.2f,
+        Nose = 0.75f,
+        BrowWeight = 1.4f,
+        Eyes = 1.1f,
+        Lips = Rust,
+    };
 
     public static Fighter Create() => new(
         "Sunniva",
@@ -14,9 +22,10 @@ internal static class Kickboxer
         Physique.Woman with { Arms = 0.84f, Legs = 1.04f, Muscle = 0.8f },
         new Style
         {
-            Stance = Pose.Feet(-12, 26, farLift: 48).Body(-2, 3, 2, 5).Arms(new(-38, 105), new(72, 158)),
+            Stance = Pose.Feet(-16, 26, farLift: 48).Body(-2, 3, 2, 5).Arms(new(-38, 105), new(72, 158)),
             Victory = Pose.Feet(-20, 22).Body(4, 0, -6, -6).Arms(new(-105, -188), new(38, -28)),
             Routine = [Moves.Jab, Moves.FrontKick, Moves.Cross, Moves.HighKick, Moves.FlyingKick],
+            NearKnee = 0.6f,
             Tempo = 0.95f,
         },
         [new("Sparring", Orange, Sparring), new("Roadwork", Jade, Roadwork), new("Tiger Queen", Saffron, TigerQueen)]);
@@ -41,7 +50,6 @@ internal static class Kickboxer
         o.Seat(Charcoal);
         o.Belt(Jade, 3.5f);
         o.OpenJacket(White, Jade);
-        o.TallCollar(White, Jade);
         o.Cloth(UpperArms, White).Band(12, 17, Jade);
         o.Cloth(Forearms, White, 1.2f, 0, 26).Band(22, 28, Jade);
         o.Fist(Layer.Hands, Jade, Face.Skin);
@@ -60,13 +68,17 @@ internal static class Kickboxer
         o.Jewel(Hips, 5, 1, 6, Jade);
         o.Wrap(UpperArms, 13, 18, Gold, 1);
         o.Wrap(Shins, 12, 30, Gold, 1).Shine("3 14, 3 21, 2 28");
-        o.Add(Coat, "-10 -50!, 2 -46, 12 -50!, 19 -44!, 14 -37, 6 -33!, -8 -37, -18 -45!", Gold).Line("-13 -46, 5 -39, 15 -46", 0.6f);
+        o.Add(Coat, "-10 -50!, 2 -46, 12 -50!, 19 -44!, 14 -37, 6 -33!, -8 -37, -18 -45!", Gold)
+            .Line("-13 -46, 5 -39, 15 -46", 0.6f);
         o.Fist(Layer.Hands, Gold, Face.Skin);
-        o.Add(Head, "#-11 -19, -11 -23, -3 -24, -1 -31, 3 -25, 8 -37, 11 -25, 15 -30, 14 -20, 8 -19.4, 0 -20.6", Gold);
-        o.Jewel(Head, 8, -23.6f, 2.6f, Jade);
+        o.Add(Head, "-9 -21!, -8 -30, -5 -37!, 1 -31, 3 -24!; 8 -24!, 11 -31, 16 -36!, 17 -28, 14 -21!", Saffron)
+            .Spot("#-6 -26, -4.6 -33, -0.6 -27; #11.6 -27, 15 -32, 15 -25", Cream);
+        o.Add(Head, Curve.Of("-12 -18, 0 -22, 15 -21").Strip(4, 4), Gold);
+        o.Jewel(Head, 8, -21.6f, 2.8f, Jade);
     }
 
-    private static Curve CropTop => "-15 -50!, -8 -51!, -3 -42, 5 -39, 11 -43, 11 -51!, 16 -48!, 19 -38, 28 -30!, 26 -18!, 4 -16, -26 -18!, -16 -31";
+    private static Curve CropTop =>
+        "-15 -50!, -8 -51!, -3 -42, 5 -39, 11 -43, 11 -51!, 16 -48!, 19 -38, 28 -30!, 26 -18!, 4 -16, -26 -18!, -16 -31";
 
     private static void BareLimbs(Outfit o, SKColor wraps)
     {
@@ -83,17 +95,29 @@ internal static class Kickboxer
         Sway middle = root.Then(-34, -16);
         Sway end = middle.Then(-44, 14);
         o.Add(BackHair, "-57 37!, -65 40, -76 51!, -68 49!, -70 58!, -60 51, -54 41!", Rust).Moving(end);
-        Plait(o, "-45 18, -47.5 25, -51 31.5, -55 37", end).Spot(Curve.Disc(-56, 38.5f, 3), tie);
-        Plait(o, "-37 -10, -39.5 -3, -41.5 4, -43 11", middle);
-        Plait(o, "-15 -30, -22.5 -28.5, -28.5 -23.5, -33.5 -17", root);
+        Plait(o, "-56 39, -52.6 34, -49.6 29, -47 24, -45 19, -43.6 14", end);
+        o.Add(BackHair, Curve.Oval(0, 0, 4.4f, 2.2f).At(-56, 38.5f, 1, 35), tie).Moving(end);
+        Plait(o, "-43.6 14, -42.4 9, -41.2 4, -40 -1, -38.4 -6, -36.4 -11, -34 -16", middle);
+        Plait(o, "-34 -16, -31 -21, -27 -25.4, -22 -28.6, -16.4 -30, -11 -29", root);
         Face.AddTo(o);
-        o.Add(Head, "-8 -8!, -12 -15, -10.6 -24, -2 -29.6, 9 -28, 15 -22, 16.4 -13!, 12 -19.6, 8.6 -22!, 4 -18.6, -1 -16!, -2.6 -6!, -4.4 -14.6!, -7.6 -14", Rust)
+        Curve hair = "-8 -8!, -12 -15, -10.6 -24, -2 -29.6, 9 -28, 15 -22, 16.4 -13!,"
+            + "12 -19.6, 8.6 -22!, 4 -18.6, -1 -16!, -2.6 -6!, -4.4 -14.6!, -7.6 -14";
+        o.Add(Head, hair, Rust)
             .Line("8 -23, 1 -24, -8 -23; 0 -19, -5 -19, -10 -20.6", 0.6f)
             .Light(Curve.Of("0 -27, 6 -26.4, 11 -23.6").Brushed(1.6f), Orange);
         o.Add(Head, Curve.Oval(0, 0, 2.4f, 4.6f).At(-9.6f, -28, 1, 30), tie);
         return o.Torso(Face.Skin);
     }
 
-    private static Shape Plait(Outfit o, Curve knots, Sway sway) =>
-        o.Add(BackHair, Curve.Disc(0, 0, 4.7f).AtEach(knots), Rust).Line(Curve.Of("-3.6 -2, -1 2.4, 4 2").AtEach(knots)).Moving(sway);
+    // Strands cross from alternate sides along the spine, which runs from the tip toward the head.
+    private static void Plait(Outfit o, Curve spine, Sway sway)
+    {
+        Node[] knots = spine.Contours[0];
+        for (int i = 1; i < knots.Length; i++)
+        {
+            Vector2 step = knots[i].At - knots[i - 1].At;
+            float lean = float.RadiansToDegrees(MathF.Atan2(step.X, -step.Y)) + (i % 2 == 0 ? 30 : -30);
+            o.Add(BackHair, Curve.Oval(0, 0, 3.4f, 6).At(knots[i].At.X, knots[i].At.Y, 1, lean), Rust).Moving(sway);
+        }
+    }
 }

@@ -6,7 +6,13 @@ namespace Vantora.Art.Fighters;
 
 internal static class Monk
 {
-    private static readonly Face Face = new(Honey, Ink, Chestnut, Mouth.Set) { Jaw = 0.6f, Eyes = 0.75f, BrowWeight = 2.3f, Nose = 0.9f };
+    private static readonly Face Face = new(Honey, Ink, Chestnut, Mouth.Set)
+    {
+        Jaw = 0.6f,
+        Eyes = 0.75f,
+        BrowWeight = 2.3f,
+        Nose = 0.9f,
+    };
 
     public static Fighter Create() => new(
         "Dorjun",
@@ -14,9 +20,9 @@ internal static class Monk
         Physique.Man with { Shoulders = 1, Waist = 0.95f, Arms = 1 },
         new Style
         {
-            Stance = Pose.Feet(-46, 58).Body(-4, 24, 0, 2).Arms(new(-52, -28, -16), new(58, 128)),
+            Stance = Pose.Feet(-40, 70).Body(-6, 25, -2, 2).Arms(new(-58, -48, -14), new(58, 128)),
             Victory = Pose.Feet(-6, 14, farLift: 46).Body(nod: 6).Arms(new(-40, -80, 0), new(20, 172)),
-            Routine = [Moves.Thrust(NearGear), Moves.Twirl(NearGear), Moves.Sweep, Moves.Jab, Moves.Chop(NearGear)],
+            Routine = [Moves.Thrust(NearGear), Moves.Twirl(NearGear), Moves.HighKick, Moves.Jab, Moves.Chop(NearGear)],
             NearKnee = -1,
             Tempo = 0.4f,
             Reach = 95,
@@ -43,15 +49,19 @@ internal static class Monk
         o.Bandage(Forearms, 13, 28, White);
         o.CoatTails(Sky, Navy, White, 0.62f);
         o.Belt(Straw, 6).Line(Curve.Of("-13 -2, -10 3").Repeated(7, 4, 0));
-        o.Add(Head, "-30 -15!, -12 -27, 1 -39!, 15 -29, 33 -20!, 4 -19.6", Straw).Line("1 -38, -16 -18; 1 -38, -3 -20; 1 -38, 10 -21; 1 -38, 22 -21", 0.6f);
+        o.Add(Head, "-30 -15!, -12 -27, 1 -39!, 15 -29, 33 -20!, 4 -19.6", Straw)
+            .Line("1 -38, -16 -18; 1 -38, -3 -20; 1 -38, 10 -21; 1 -38, 22 -21", 0.6f);
         Staff(o, Olive, Straw);
-        o.Add(NearGear, Curve.Disc(-8, -74, 4.4f) + Curve.Disc(-9, -64, 7), Orange).Band(-71, -69, Red).Moving(Sway.Swing(-3, -80, 7));
+        o.Add(NearGear, Curve.Disc(-8, -74, 4.4f) + Curve.Disc(-9, -64, 7), Orange)
+            .Band(-71, -69, Red)
+            .Moving(Sway.Swing(-3, -80, 7));
     }
 
     private static void Enlightened(Outfit o)
     {
         o.Glow(BackHair, Curve.Arc(25, -150, 150).Strip(2.6f, 2.6f).At(0, -15), Yellow);
-        o.Add(Back, Curve.Of("-62 30, -48 10, -52 -22, -30 -52, 0 -50, 32 -54, 44 -22, 36 4, 50 24").Brushed(8), Jade).Moving(Sway.Hover(0, 2));
+        o.Add(Back, Curve.Of("-62 30, -48 10, -52 -22, -30 -52, 0 -50, 32 -54, 44 -22, 36 4, 50 24").Brushed(8), Jade)
+            .Moving(Sway.Hover(0, 2));
         Body(o, White).Panel(Robe, Crimson).Trim("10 -54, 4 -37, -8 -24, -26 -15; 26 -36, 8 -16, -16 -2", 3.4f, Gold);
         o.BareArms(Face.Skin);
         o.Cloth(FarUpperArm, Crimson, 1, 5, 30).Band(26, 34, Gold);
@@ -73,19 +83,21 @@ internal static class Monk
         o.Trousers(trousers, 4, 22);
         o.Fist(NearHand, Face.Skin);
         o.OpenHand(FarHand, Face.Skin);
-        Face.AddTo(o).Spot(Curve.Disc(0, 0, 0.8f).AtEach("7.6 -19, 7 -21.6, 6 -24"), Crimson).Shine("-3 -24, 0 -25.2, 3.6 -25");
+        Face.AddTo(o).Spot(Curve.Star(2, 2.2f, 1.1f).At(8, -19.6f), Crimson).Shine("-3 -24, 0 -25.2, 3.6 -25");
         return o.Torso(Face.Skin);
     }
 
     private static void Beads(Outfit o, SKColor colour)
     {
         Curve places = "-10 -49, -9.4 -42.6, -6 -37, -1 -32.6, 5.4 -31, 11.4 -34, 14 -40, 13.4 -46.6";
-        o.Add(Coat, Curve.Disc(0, 0, 3).AtEach(places), colour).Finished(Finish.Flat).Light(Curve.Disc(0.9f, -0.9f, 0.9f).AtEach(places), Cream);
+        o.Add(Coat, Curve.Disc(0, 0, 3).AtEach(places), colour)
+            .Finished(Finish.Flat)
+            .Light(Curve.Disc(0.9f, -0.9f, 0.9f).AtEach(places), Cream);
     }
 
     private static void Staff(Outfit o, SKColor wood, SKColor ferrule)
     {
-        o.Add(NearGear, Curve.Box(-2.2f, -96, 2.2f, 84), wood);
-        o.Add(NearGear, Curve.Box(-3, -97, 3, -82) + Curve.Box(-3, 70, 3, 85), ferrule);
+        o.Add(NearGear, Curve.Box(-2.2f, -96, 2.2f, 62), wood);
+        o.Add(NearGear, Curve.Box(-3, -97, 3, -82) + Curve.Box(-3, 49, 3, 63), ferrule);
     }
 }

@@ -6,12 +6,29 @@ namespace Vantora.Art.Fighters;
 
 internal static class Runner
 {
-    private static readonly Face Face = new(Tan, Ink, Jade, Mouth.Smirk) { Jaw = 0.3f, Nose = 0.8f, BrowWeight = 1.7f, Frown = 1.4f };
+    private static readonly Face Face = new(Tan, Ink, Jade, Mouth.Smirk)
+    {
+        Jaw = 0.3f,
+        Nose = 0.8f,
+        BrowWeight = 1.7f,
+        Frown = 1.4f,
+    };
 
     public static Fighter Create() => new(
         "Nyvex",
         "Rooftop runner",
-        Physique.Man with { Size = 0.99f, Shoulders = 0.92f, Waist = 0.86f, Hips = 0.9f, Arms = 0.88f, Legs = 0.92f, LegLength = 1.04f, Hands = 1.04f, Muscle = 0.8f },
+        Physique.Man with
+        {
+            Size = 1.02f,
+            Shoulders = 0.92f,
+            Waist = 0.86f,
+            Hips = 0.9f,
+            Arms = 0.88f,
+            Legs = 0.92f,
+            LegLength = 1.04f,
+            Hands = 1.04f,
+            Muscle = 0.8f,
+        },
         new Style
         {
             Stance = Pose.Feet(-64, 34).Body(-2, 22, 30, 6).Arms(new(-72, -22), new(32, 118)),
@@ -24,9 +41,13 @@ internal static class Runner
 
     private static void FireEscape(Outfit o)
     {
-        Body(o, Green, Charcoal).Line("-6 -14, -2 -4; -6 -14, 13 -14; 2 -42, 1 -30; 11 -42, 12 -31").Trim("-20 -44, 0 -26, 18 -12", 4, Jet);
+        Body(o, Green, Slate)
+            .Patch("#-30 -30, 6 -21, 30 -31, 30 -21, 6 -11, -30 -20", White)
+            .Trim("-20 -44, 0 -26, 18 -12", 4, Jet);
         o.Shoes(White, Lime);
         o.Wrap(Shins, 33, 44, Jet, 0.8f);
+        o.Add(Thighs, Curve.Box(-5, 21, 6, 34), Charcoal).Band(18, 25, Lime);
+        o.Wrap(UpperArms, 14, 19, White, 2);
         o.Belt(Forest, 6);
         o.Bandage(Forearms, 15, 28, White);
         o.Fist(Layer.Hands, Jet, Face.Skin);
@@ -36,15 +57,19 @@ internal static class Runner
 
     private static void NeonCourier(Outfit o)
     {
-        o.Add(Back, "#-38 -44, -20 -50, -12 -8, -30 -4, -38 -12", Charcoal).Light(Curve.Of("#-33 -40, -33 -14, -27 -10").Strip(2, 2), Cyan);
-        Body(o, Magenta, Jet).Patch("#-30 -24, 6 -16, 30 -26, 30 14, -30 14", Jet).Light(Curve.Of("#-19 -22, 6 -16, 19 -22").Strip(1.8f, 1.8f), Cyan);
+        o.Add(Back, "#-38 -44, -20 -50, -12 -8, -30 -4, -38 -12", Charcoal)
+            .Light(Curve.Of("#-33 -40, -33 -14, -27 -10").Strip(2, 2), Cyan);
+        Body(o, Magenta, Charcoal)
+            .Patch("#-30 -24, 6 -16, 30 -26, 30 14, -30 14", Jet)
+            .Light(Curve.Of("#-19 -22, 6 -16, 19 -22").Strip(1.8f, 1.8f), Cyan);
         o.LacedBoots(White, Cyan, 24);
         o.Add(Shins, "#-2 -6, 7 -6, 10 2, 7 12, -1 10", Magenta);
         o.Glow(Thighs, Curve.Of("#-3 18, -3 30, 2 38").Strip(1.4f, 1.4f), Cyan);
         o.BuckledBelt(Charcoal, Cyan);
         o.Wrap(Forearms, 11, 28, Jet, 1.2f).Light(Curve.Box(-1, 14, 1.6f, 25), Cyan);
         o.Fist(Layer.Hands, White);
-        o.Add(Head, "#-3 -8, 8 -8, 14.6 -7, 13.6 2, 8 5.4, -1 1", Jet).Light(Curve.Of("6 -4, 6 1; 9 -4, 9 2; 12 -4, 11.6 1").Brushed(1.2f), Magenta);
+        o.Add(Head, "#-3 -8, 8 -8, 14.6 -7, 13.6 2, 8 5.4, -1 1", Jet)
+            .Light(Curve.Of("6 -4, 6 1; 9 -4, 9 2; 12 -4, 11.6 1").Brushed(1.2f), Magenta);
         o.Glow(Head, "#-3 -15.6, 15.6 -15.6, 15 -10, 8.6 -10.6, -1 -9.6", Cyan).Spot("#3 -15, 6 -15, 3 -10.4, 0 -10.4", White);
         Scarf(o, Cyan);
         Hood(o, Magenta, Jet);
@@ -53,7 +78,10 @@ internal static class Runner
     private static void NightOwl(Outfit o)
     {
         Curve feathers = "-10 -48!, 12 -44!, 4 0, -14 44!, -20 26!, -36 50!, -38 26!, -60 42!, -56 18!, -80 24!, -66 2!, -86 0!, -50 -26";
-        o.Add(Back, feathers, Indigo).Patch(feathers.At(4, -18, 0.72f), White).Line("-20 -20, -34 20; -30 -24, -54 12").Moving(Sway.Billow(-44, 4));
+        o.Add(Back, feathers, Indigo)
+            .Patch(feathers.At(4, -18, 0.72f), White)
+            .Line("-20 -20, -34 20; -30 -24, -54 12")
+            .Moving(Sway.Billow(-44, 4));
         Body(o, White, Indigo).Line(Curve.Of("-4 -34, 0 -30, 4 -34; 6 -34, 10 -30, 14 -34").Repeated(3, -0.6f, 8));
         o.Boots(Silver, 6).Band(4, 11, Gold);
         o.Sash(Gold);
@@ -62,10 +90,9 @@ internal static class Runner
         o.Wrap(Forearms, 9, 28, Silver, 1.2f).Band(7, 12, Gold);
         o.Fist(Layer.Hands, Indigo);
         o.Add(Head, "-3 -8!, 8 -7.6, 14.4 -8!, 13 1, 8 5, -1 1!", Indigo);
-        o.Plume(BackHair, "10 -26, 14 -35, 12 -45", 6, Silver);
         Hood(o, White, Gold);
-        o.Plume(Head, "3 -24, -6 -33, -12 -46", 7, Silver);
-        o.Add(Head, "#6 -25, 16 -25, 13 -14", Gold);
+        o.Add(Head, "#14 -17, 8 -24, -4 -25, -16 -36, -4 -32, -7 -38, 6 -30, 13 -27, 22 -36, 20 -25", Indigo);
+        o.Add(Head, "#9 -26, 18 -26, 15 -14", Gold);
     }
 
     private static Shape Body(Outfit o, SKColor top, SKColor trousers)
@@ -88,7 +115,8 @@ internal static class Runner
     private static void Scarf(Outfit o, SKColor colour)
     {
         Sway root = Sway.Swing(-8, -50, 4);
-        o.Add(Back, "-44 -46!, -60 -36, -78 -38, -96 -26!, -86 -25!, -90 -18!, -74 -28, -58 -27, -42 -37!", colour).Moving(root.Then(-44, -42));
+        o.Add(Back, "-44 -46!, -60 -36, -78 -38, -96 -26!, -86 -25!, -90 -18!, -74 -28, -58 -27, -42 -37!", colour)
+            .Moving(root.Then(-44, -42));
         o.Add(Back, "-6 -56!, -22 -50, -34 -50, -47 -44.4!~, -45 -35.4!~, -32 -41, -20 -40, -6 -44!", colour).Moving(root);
     }
 }

@@ -53,7 +53,8 @@ internal sealed class Curve(Node[][] contours)
     public Curve Repeated(int count, float stepX, float stepY) => Copies(count, i => At(i * stepX, i * stepY));
 
     /// <summary>Copies turned about the origin, evenly from one angle to the other.</summary>
-    public Curve Fanned(int count, float from, float to) => Copies(count, i => At(0, 0, 1, float.Lerp(from, to, i / (count - 1f))));
+    public Curve Fanned(int count, float from, float to) =>
+        Copies(count, i => At(0, 0, 1, float.Lerp(from, to, i / (count - 1f))));
 
     /// <summary>The curve together with its reflection in the Y axis.</summary>
     public Curve Mirrored() => this + Map(point => point with { X = -point.X });

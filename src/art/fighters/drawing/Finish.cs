@@ -6,7 +6,7 @@ internal enum Finish
     /// <summary>Outline, shadow and rim light.</summary>
     Shaded,
 
-    /// <summary>Outline and a shallow shadow, for faces.</summary>
+    /// <summary>Outline and a shallow shadow, for faces and curls.</summary>
     Soft,
 
     /// <summary>Outline only.</summary>

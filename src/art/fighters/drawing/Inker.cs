@@ -14,13 +14,15 @@ internal sealed class Inker(Func<Vector2, Vector2> warp, Vector2 light, Vector2 
 {
     private const float SmallestShaded = 3.5f;
     private const float SmallestRimmed = 10;
-    private const float RimWidth = 1.3f;
+    private const float RimWidth = 1.5f;
 
     private static readonly SKColor RimLight = new(190, 228, 255, 150);
 
     /// <summary>One cel for each run of shapes that sway alike.</summary>
-    public Cel[] Ink(IEnumerable<Shape> shapes)
+    public Cel[] Ink(IReadOnlyList<Shape> shapes)
     {
+        List<Fill> Fills(Shape shape) => FillsOf(shape, shape == shapes[0] ? WithCastShadows(shapes) : shape.Shadows);
+
         List<List<Shape>> runs = [];
         foreach (Shape shape in shapes)
         {
@@ -32,10 +34,10 @@ internal sealed class Inker(Func<Vector2, Vector2> warp, Vector2 light, Vector2 
             runs[^1].Add(shape);
         }
 
-        return [.. runs.Select(run => new Cel([.. run.SelectMany(FillsOf)], run[0].Sway?.Warped(warp)))];
+        return [.. runs.Select(run => new Cel([.. run.SelectMany(Fills)], run[0].Sway?.Warped(warp)))];
     }
 
-    private List<Fill> FillsOf(Shape shape)
+    private List<Fill> FillsOf(Shape shape, Curve? shadows)
     {
         Curve outline = shape.Outline.Map(warp);
         SKPath body = outline.ToPath();
@@ -57,8 +59,8 @@ internal sealed class Inker(Func<Vector2, Vector2> warp, Vector2 light, Vector2 
         if (shape.Finish is Finish.Shaded or Finish.Soft && size >= SmallestShaded)
         {
             bool soft = shape.Finish == Finish.Soft;
-            SKPath shadow = Unlit(body, outline, light * Math.Min(size * 0.25f, soft ? 2.6f : 7), shape.Shadows);
-            fills.Add(new Fill(shadow, ShadowOn(shape.Colour)));
+            SKPath shadow = Unlit(body, outline, light * Math.Min(size * 0.25f, soft ? 2.6f : 7), shadows);
+            fills.Add(new Fill(shadow, ShadowOn(shape.Cover ?? shape.Colour)));
             if (!soft && size >= SmallestRimmed)
             {
                 fills.Add(new Fill(Unlit(body, outline, backLight * -RimWidth, null), RimLight));
@@ -75,6 +77,13 @@ internal sealed class Inker(Func<Vector2, Vector2> warp, Vector2 light, Vector2 
         int warmth = Math.Max(colour.Red - colour.Blue, 0);
         return new SKColor((byte)(20 + Math.Min(warmth * 2, colour.Red * 0.55f)), (byte)(10 + (colour.Green / 7)), (byte)(36 + (colour.Blue / 3) - (warmth / 8)), 100);
     }
+
+    // The first shape of a bone is the body under the rest, so hair, hats, hems and belts cast their shadows on it.
+    private static Curve? WithCastShadows(IReadOnlyList<Shape> shapes) => shapes
+        .Skip(1)
+        .Where(shape => shape.Finish == Finish.Shaded && shape.Sway is null)
+        .Select(shape => shape.Outline.At(-0.6f, 2.8f))
+        .Aggregate(shapes[0].Shadows, (all, shadow) => all is null ? shadow : all + shadow);
 
     private static SKPath Combined(SKPath kept, Curve other, SKPathOp operation)
     {

@@ -12,7 +12,7 @@ internal static class Palette
     public static readonly SKColor Tan = new(0xFFD39260);
     public static readonly SKColor Bronze = new(0xFFB87446);
     public static readonly SKColor Umber = new(0xFF965A38);
-    public static readonly SKColor Ebony = new(0xFF74452F);
+    public static readonly SKColor Ebony = new(0xFF815036);
 
     // Neutrals
     public static readonly SKColor Ink = new(0xFF120C1F);
@@ -21,8 +21,8 @@ internal static class Palette
     public static readonly SKColor Silver = new(0xFFCFD8E6);
     public static readonly SKColor Steel = new(0xFF93A3BD);
     public static readonly SKColor Slate = new(0xFF5A6685);
-    public static readonly SKColor Charcoal = new(0xFF3C4059);
-    public static readonly SKColor Jet = new(0xFF2E2A42);
+    public static readonly SKColor Charcoal = new(0xFF454A68);
+    public static readonly SKColor Jet = new(0xFF35314E);
 
     // Earth
     public static readonly SKColor Sand = new(0xFFDDB97F);

@@ -16,6 +16,9 @@ internal sealed class Shape(Curve outline, SKColor colour)
 
     public Curve? Shadows { get; private set; }
 
+    /// <summary>The colour that the shadows are tinted for: that of the first panel, which covers most of its shape.</summary>
+    public SKColor? Cover { get; private set; }
+
     public Finish Finish { get; private set; }
 
     public Sway? Sway { get; private set; }
@@ -24,7 +27,11 @@ internal sealed class Shape(Curve outline, SKColor colour)
     public Shape Patch(Curve area, SKColor colour) => With(new Mark(area, colour, MarkKind.Cut));
 
     /// <summary>A patch with an inked edge, for a close-fitting garment.</summary>
-    public Shape Panel(Curve area, SKColor colour) => Patch(area.Grown(0.6f), Palette.Ink).Patch(area, colour);
+    public Shape Panel(Curve area, SKColor colour)
+    {
+        Cover ??= colour;
+        return Patch(area.Grown(0.6f), Palette.Ink).Patch(area, colour);
+    }
 
     /// <summary>Paints right across the shape, between two heights.</summary>
     public Shape Band(float top, float bottom, SKColor colour) => Patch(Curve.Box(-99, top, 99, bottom), colour);
@@ -43,6 +50,9 @@ internal sealed class Shape(Curve outline, SKColor colour)
 
     /// <summary>Brushes a highlight along an open curve.</summary>
     public Shape Shine(Curve along, float width = 1.8f) => Light(along.Brushed(width), SKColors.White.WithAlpha(120));
+
+    /// <summary>A faint highlight, for skin and stone.</summary>
+    public Shape Sheen(Curve area) => Light(area, Palette.Cream.WithAlpha(52));
 
     /// <summary>Adds to the shadow that the shape gets on the side away from the light.</summary>
     public Shape Shade(Curve area)

@@ -47,3 +47,9 @@ internal enum Layer
     Shins = FarShin | NearShin,
     Feet = FarFoot | NearFoot,
 }
+
+internal static class LayerExtensions
+{
+    // HasFlag boxes its operands until the caller has been optimised, and this is asked many times a frame.
+    public static bool Includes(this Layer layers, Layer others) => (layers & others) == others;
+}

@@ -35,7 +35,7 @@ internal static class Moves
         p => p with { Shift = p.Shift - 16, Crouch = 4, Lean = -14, FarFoot = new(52, 62), Far = p.Far.Raised(25) },
         p => p with { Crouch = p.Crouch + 14, Lean = p.Lean + 12, FarFoot = new(p.FarFoot.X + 12, 0), Far = p.Far.Raised(-20) });
 
-    public static readonly Move FrontKick = new(Layer.FarFoot, Chambered, p => Kicking(p, new(105, 92), -20));
+    public static readonly Move FrontKick = new(Layer.FarFoot, Chambered, p => Kicking(p, new(125, 104), -20));
 
     public static readonly Move HighKick = new(Layer.FarFoot, Chambered, p => Kicking(p, new(82, 158), -36));
 
@@ -52,24 +52,28 @@ internal static class Moves
     public static readonly Move Somersault = new(
         Layer.FarFoot,
         Ducking,
-        p => Kicking(p, new(85, 140), -20) with { Roll = -360, Rise = 18, NearFoot = new(-20, 30) });
+        p => Kicking(p, new(85, 140), -20) with { Roll = -360, Rise = 18, NearFoot = new(-20, 30) })
+    { Flowing = true };
 
     /// <summary>Drives the point of the gear straight ahead.</summary>
     public static Move Thrust(Layer gear) => Wielding(gear, Coiled, new(-25, 70, 86), Lunging, new(84, 90, 90));
 
-    /// <summary>Brings the gear down from overhead.</summary>
-    public static Move Chop(Layer gear) => Wielding(gear, Rearing, new(150, 190, -55), Slamming, new(58, 72, 100));
+    /// <summary>Brings the gear down from overhead. The near arm goes up behind, so that it never hides the face.</summary>
+    public static Move Chop(Layer gear) => gear == Layer.FarGear
+        ? Wielding(gear, Rearing, new(140, 175, -35), Slamming, new(62, 78, 96))
+        : Wielding(gear, Rearing, new(-125, -165, -55), Slamming, new(62 - 360, 78 - 360, 96));
 
     /// <summary>Sweeps the gear up from low behind.</summary>
-    public static Move RisingCut(Layer gear) => Wielding(gear, Ducking, new(-5, 20, 125), Leaping, new(108, 125, 42));
+    public static Move RisingCut(Layer gear) => Wielding(gear, Ducking, new(5, 45, 104), Leaping, new(108, 125, 42));
 
     /// <summary>Spins the gear a whole turn on its way out.</summary>
-    public static Move Twirl(Layer gear) => Wielding(gear, Coiled, new(35, 125, -35), Lunging, new(78, 100, 425));
+    public static Move Twirl(Layer gear) =>
+        Wielding(gear, Coiled, new(25, 95, 15), Lunging, new(78, 100, 430)) with { Flowing = true };
 
     private static Move Wielding(Layer gear, Func<Pose, Pose> prepare, Arm back, Func<Pose, Pose> commit, Arm through) =>
         gear == Layer.FarGear
             ? new(gear, p => prepare(p) with { Far = back }, p => commit(p) with { Far = through })
-            : new(gear, p => prepare(p) with { Near = back }, p => commit(p) with { Near = through, Far = p.Far.Raised(-25), Twist = 1 });
+            : new(gear, p => prepare(p) with { Near = back }, p => commit(p) with { Near = through, Far = p.Far.Raised(-25), Twist = 0.8f });
 
     private static Pose Coiled(Pose p) => p with { Shift = p.Shift - 9, Crouch = p.Crouch + 4, Lean = p.Lean - 9 };
 
@@ -83,7 +87,16 @@ internal static class Moves
     private static Pose Slamming(Pose p) => Lunging(p) with { Crouch = Math.Max(p.Crouch, 32), Lean = 30, Nod = 14 };
 
     private static Pose Leaping(Pose p) =>
-        p with { Shift = p.Shift + 12, Crouch = 0, Rise = 9, Lean = -7, Nod = -14, NearFoot = new(-14, 8), FarFoot = new(26, 42) };
+        p with
+        {
+            Shift = p.Shift + 12,
+            Crouch = 0,
+            Rise = 9,
+            Lean = -7,
+            Nod = -14,
+            NearFoot = new(-14, 8),
+            FarFoot = new(26, 42),
+        };
 
     private static Pose Chambered(Pose p) =>
         p with { Shift = p.NearFoot.X + 20, Crouch = 8, Lean = -4, FarFoot = new(p.NearFoot.X + 42, 46) };

@@ -61,9 +61,9 @@ internal sealed record Physique
         Layer.Chest or Layer.Coat => FitChest(point),
         Layer.Hips or Layer.Tails => point * new Vector2(float.Lerp(Waist, Hips, Ease.Smooth(point.Y / 14)), 1),
         Layer.Head or Layer.BackHair => point * Head,
-        _ when (Layer.UpperArms | Layer.Forearms).HasFlag(layer) => point * new Vector2(Arms, ArmLength),
-        _ when (Layer.Thighs | Layer.Shins).HasFlag(layer) => point * new Vector2(Legs, LegLength),
-        _ when (Layer.Hands | Layer.Feet).HasFlag(layer) => point * Hands,
+        _ when (Layer.UpperArms | Layer.Forearms).Includes(layer) => point * new Vector2(Arms, ArmLength),
+        _ when (Layer.Thighs | Layer.Shins).Includes(layer) => point * new Vector2(Legs, LegLength),
+        _ when (Layer.Hands | Layer.Feet).Includes(layer) => point * Hands,
         _ => point,
     };
 

@@ -61,10 +61,17 @@ internal readonly record struct Pose
     /// <summary>The same pose without the whole turns that a flip or a twirl has added since <paramref name="start"/>.</summary>
     public Pose Unwound(in Pose start) => this with
     {
-        Roll = Nearest(Roll, start.Roll),
-        Near = Near with { Gear = Nearest(Near.Gear, start.Near.Gear) },
-        Far = Far with { Gear = Nearest(Far.Gear, start.Far.Gear) },
+        Roll = Roll - WholeTurns(Roll - start.Roll),
+        Near = Unwound(Near, start.Near),
+        Far = Unwound(Far, start.Far),
     };
 
-    private static float Nearest(float degrees, float reference) => reference + MathF.IEEERemainder(degrees - reference, 360);
+    private static Arm Unwound(Arm arm, Arm start)
+    {
+        float turns = WholeTurns(arm.Upper - start.Upper);
+        return new Arm(arm.Upper - turns, arm.Fore - turns, arm.Gear - WholeTurns(arm.Gear - start.Gear));
+    }
+
+    // Up to two thirds of a turn is an ordinary swing, which goes back the way it came.
+    private static float WholeTurns(float degrees) => MathF.Truncate(degrees / 240) * 360;
 }

@@ -51,7 +51,11 @@ internal sealed class Skeleton(Physique physique, float nearKnee)
     public Vector2 On(Layer layer, float x, float y) => this[layer].MapPoint(physique.Fit(layer, new Vector2(x, y)));
 
     private static SKMatrix Joint(Vector2 at, float clockwise, float scaleX = 1, float scaleY = 1) =>
-        SKMatrix.CreateRotationDegrees(clockwise).PreConcat(SKMatrix.CreateScale(scaleX, scaleY)) with { TransX = at.X, TransY = at.Y };
+        SKMatrix.CreateRotationDegrees(clockwise).PreConcat(SKMatrix.CreateScale(scaleX, scaleY)) with
+        {
+            TransX = at.X,
+            TransY = at.Y,
+        };
 
     // The greatest hip height from which a foot on the ground can still be reached. A lifted foot sets no limit.
     private float Span(Vector2 foot, int side, in Pose pose)
@@ -62,7 +66,7 @@ internal sealed class Skeleton(Physique physique, float nearKnee)
 
     private void PlaceArm(Layer upper, Layer fore, Layer hand, Layer gear, Vector2 shoulder, Arm arm, Layer holding)
     {
-        float wrist = holding.HasFlag(gear) ? 38 * float.SinPi((arm.Gear + arm.Fore - 90) / 180) : 0;
+        float wrist = holding.Includes(gear) ? 38 * float.SinPi((arm.Gear + arm.Fore - 90) / 180) : 0;
         Place(upper, Joint(shoulder, -arm.Upper));
         Place(fore, Joint(On(upper, 0, Limb.UpperArm.Length), -arm.Fore));
         Place(hand, Joint(On(fore, 0, Limb.Forearm.Length), wrist - arm.Fore));

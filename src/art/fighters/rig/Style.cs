@@ -7,10 +7,9 @@ internal sealed class Style
     private const float VictorySeconds = 0.55f;
 
     // Shares of the time that one move has.
-    private const float WoundUp = 0.34f;
-    private const float Landed = 0.44f;
-    private const float Extended = 0.56f;
-    private const float Held = 0.66f;
+    private const float WoundUp = 0.32f;
+    private const float Snapping = 0.22f;
+    private const float Held = 0.7f;
 
     public required Pose Stance { get; init; }
 
@@ -29,7 +28,8 @@ internal sealed class Style
 
     private float MoveSeconds => (Figure.RoutineSeconds - (2 * LeadIn)) / Routine.Length;
 
-    public float LandingTime(int move) => LeadIn + ((move + Landed) * MoveSeconds);
+    public float LandingTime(int move) =>
+        LeadIn + ((move + (Routine[move].Flowing ? Held : WoundUp + (Snapping * Ease.SnapArrival))) * MoveSeconds);
 
     public Pose PoseAt(Motion motion, float seconds)
     {
@@ -63,10 +63,11 @@ internal sealed class Style
 
         Move move = Routine[(int)moves];
         float t = moves % 1;
+        float thrown = move.Flowing ? Ease.Smooth((t - WoundUp) / (Held - WoundUp)) : Ease.Snap((t - WoundUp) / Snapping);
         return t switch
         {
             < WoundUp => Pose.Lerp(Stance, move.Windup(Stance), Ease.Smooth(t / WoundUp)),
-            < Held => Pose.Lerp(move.Windup(Stance), move.Hit(Stance), Ease.Snap((t - WoundUp) / (Extended - WoundUp))),
+            < Held => Pose.Lerp(move.Windup(Stance), move.Hit(Stance), thrown),
             _ => Pose.Lerp(move.Hit(Stance).Unwound(Stance), Stance, Ease.Smooth((t - Held) / (1 - Held))),
         };
     }

@@ -26,6 +26,7 @@ internal static class Anatomy
 
         return torso
             .Shade("-17 -33!, -9 -26, 1 -25.5, 7 -29!, 12 -25.5, 23 -28!, 19 -21!, 8 -23, -3 -21!, -6 -12, -4 2!, -20 -2!, -24 -24!")
+            .Sheen(Curve.Of("-6 -39, 0 -38.4, 4 -34; 11 -40, 16 -38.6, 19 -33").Brushed(2.8f))
             .Line("-15 -31, -8 -25.5, 1 -25, 7 -28.5; 7 -28.5, 12 -25, 20 -26.5; 6.2 -40, 7.2 -34, 7 -27", 1)
             .Line("7 -24, 6.4 -13, 5.4 -2; -2 -17.5, 2 -16, 6 -17, 13 -16.5; -2 -10, 2 -9, 5.5 -9.8, 12 -9.5; -13 -21, -8 -17", 0.75f);
     }
@@ -40,7 +41,7 @@ internal static class Anatomy
     {
         Limb limb = Limb.On(limbs);
         float muscle = outfit.Physique.Muscle;
-        Shape shape = outfit.Add(limbs, limb.Outline(0, Whole, muscle, 0, 0), colour);
+        Shape shape = outfit.Add(limbs, limb.Outline(0, Whole, muscle, 0, 0), colour).Sheen(limb.Swells.Brushed(2.6f));
         return muscle < 0.6f ? shape : shape.Shade(limb.Hollows).Line(limb.Muscles, 0.75f * muscle);
     }
 
@@ -72,6 +73,7 @@ internal static class Anatomy
     public static Shape Bandage(this Outfit outfit, Layer limbs, float from, float to, SKColor colour)
     {
         Curve turn = "-4.2 2.6, 0 3.2, 4.2 1.6";
-        return outfit.Wrap(limbs, from, to, colour, 0.4f).Line(turn.At(0, from).Repeated((int)((to - from) / 3.4f), 0, 3.2f), 0.55f);
+        return outfit.Wrap(limbs, from, to, colour, 0.4f)
+            .Line(turn.At(0, from).Repeated((int)((to - from) / 3.4f), 0, 3.2f), 0.55f);
     }
 }

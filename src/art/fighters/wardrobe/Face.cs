@@ -39,6 +39,7 @@ internal sealed record Face(SKColor Skin, SKColor Brows, SKColor Iris, Mouth Mou
                 .Shade("0 -14.6!, 8 -14!, 7.6 -10.4!, 6 -12.6, 0 -12.6!");
         }
 
+        head.Sheen(Curve.Of("2 -8.6, 4 -8.8, 6 -8; 8.8 -12, 9.2 -9.6, 10 -7.4").Brushed(1.3f));
         if (Lined)
         {
             head.Line("6.4 -6.4, 4 -4.4, 2.8 -1.4; 0.6 -9.4, 3 -8.6, 5.4 -9.4; 2 -19.4, 7 -20, 11.6 -19.2; -1.8 -10.4, 0 -11.2", 0.5f);

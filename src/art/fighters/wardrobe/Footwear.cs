@@ -11,7 +11,8 @@ internal static class Footwear
 
     public static Shape Shoes(this Outfit outfit, SKColor colour, SKColor sole) =>
         outfit.Add(Layer.Feet, "-4.4 -2.4, 0 -4.6, 4.6 -2.6, 7 0.5, 12.5 3, 18.5 4, 21 7, 20.6 10.4!, -6.6 10.4!, -7 5, -5.4 1", colour)
-            .Panel("-9 8!, 8 8.4, 23 7.6!, 23 12!, -9 12!", sole)
+            .Band(8, 12, sole)
+            .Line("-7 8, 21 8", 0.9f)
             .Line("13.5 3.6, 12.4 5.6, 12.6 8; 4 1.6, 7 0.2; 6.4 3.4, 9.4 1.8", 0.7f);
 
     /// <summary>Thin shoes that curl up at the toe.</summary>

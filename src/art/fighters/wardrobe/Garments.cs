@@ -83,7 +83,8 @@ internal static class Garments
 
     public static void Epaulettes(this Outfit outfit, SKColor colour)
     {
-        outfit.Add(Layer.UpperArms, "#-10.6 -4, 8.6 -4, 10.4 5, -12.6 5", colour).Line(Curve.Of("-9 -2, -9.4 5.4").Repeated(6, 3.3f, 0), 0.7f);
+        outfit.Add(Layer.UpperArms, "#-10.6 -4, 8.6 -4, 10.4 5, -12.6 5", colour)
+            .Line(Curve.Of("-9 -2, -9.4 5.4").Repeated(6, 3.3f, 0), 0.7f);
         outfit.Add(Layer.UpperArms, Curve.Oval(-1, -5.4f, 11, 3.8f), colour);
     }
 
@@ -104,7 +105,7 @@ internal static class Garments
     {
         Shape thighs = outfit.Cloth(Layer.Thighs, colour, ease * 0.6f, ease * 0.4f);
         outfit.Cloth(Layer.Shins, colour, ease, 0, to);
-        outfit.Seat(colour);
+        outfit.Seat(colour).Line("-7 2, -9 8, -15 10; 11 2, 12.4 7, 16 9", 0.7f);
         return thighs;
     }
 

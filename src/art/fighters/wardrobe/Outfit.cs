@@ -12,7 +12,7 @@ internal sealed class Outfit(Physique physique)
     /// <summary>The layers that hold anything.</summary>
     public Layer Layers => shapes.Aggregate(default(Layer), (all, entry) => all | entry.Layers);
 
-    public IEnumerable<Shape> On(Layer layer) => shapes.Where(entry => entry.Layers.HasFlag(layer)).Select(entry => entry.Shape);
+    public IEnumerable<Shape> On(Layer layer) => shapes.Where(entry => entry.Layers.Includes(layer)).Select(entry => entry.Shape);
 
     /// <summary>Puts one shape on each of the layers, and returns it to be painted further.</summary>
     public Shape Add(Layer layers, Curve outline, SKColor colour)
