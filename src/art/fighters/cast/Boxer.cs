@@ -70,9 +70,11 @@ internal static class Boxer
             .Patch("-13 -24!, 0 -24!, -1 -18, -2.4 -11!, -4 -11!, -6 -14, -8 -8!, -13 -8!", Jet.WithAlpha(170))
             .Patch("-4 -8!, -0.6 -2.4, 4 1.2, 8 1, 11.6 0.4, 15 -5!, 14 8!, -6 6!", Jet.WithAlpha(190));
         Curve curls = "-8.6 -24, -8 -28, -4.6 -30, -0.4 -31, 4 -31.4, 8.4 -30.4, 11.6 -28, 11.4 -25";
-        o.Add(Head, Curve.Disc(0, 0, 3.2f).AtEach(curls) + "-11 -19!, -10 -28, 2 -32, 12 -28, 13.2 -21!, 7 -22, 0.4 -21.6!, -1 -19.6!", Jet)
+        Curve crop = "-11 -19!, -10 -28, 2 -32, 12 -28, 13.2 -21!, 7 -22, 0.4 -21.6!, -1 -19.6!";
+        Curve glints = "-5 -29, 0 -30, 5 -30.4, 10 -28, 2.6 -26.4, 7.6 -26";
+        o.Add(Head, Curve.Disc(0, 0, 3.2f).AtEach(curls) + crop, Jet)
             .Finished(Finish.Soft)
-            .Light(Curve.Of("-1.6 0, 0 -1.4, 1.8 0").Brushed(0.9f).AtEach("-5 -29, 0 -30, 5 -30.4, 10 -28, 2.6 -26.4, 7.6 -26"), Slate);
+            .Light(Curve.Of("-1.6 0, 0 -1.4, 1.8 0").Brushed(0.9f).AtEach(glints), Slate);
         return o.Torso(Face.Skin);
     }
 

@@ -22,7 +22,7 @@ internal static class Captain
         new Style
         {
             Stance = Pose.Feet(-40, 30).Body(-12, 6, -5, -2).Arms(new(-56, 28), new(42, 104, 24)),
-            Victory = Pose.Feet(-26, 30).Body(lean: -8, nod: -10).Arms(new(-56, 28), new(122, 138, 42)),
+            Victory = Pose.Feet(-26, 30).Body(lean: -8, nod: -10).Arms(new(-56, 28), new(88, 128, 36)),
             Routine =
             [
                 Moves.Chop(FarGear),

@@ -33,7 +33,7 @@ internal static class DockHand
         new Style
         {
             Stance = Pose.Feet(-54, 20).Body(-20, 7, 1, 0).Arms(new(-42, 12), new(18, 82, 14)),
-            Victory = Pose.Feet(-34, 30).Body(lean: -6, nod: -10).Arms(new(-100, -186), new(115, 160, 35)),
+            Victory = Pose.Feet(-34, 30).Body(lean: -6, nod: -10).Arms(new(-100, -186), new(58, 138, 22)),
             Routine = [Moves.Thrust(FarGear), Moves.Cross, Moves.RisingCut(FarGear), Moves.Chop(FarGear)],
             Tempo = 0.45f,
             Reach = 76,
@@ -100,7 +100,9 @@ internal static class DockHand
     private static Shape Body(Outfit o)
     {
         Face.AddTo(o).Patch("#-14 -26, -2 -26, -3 -4, -14 -4", Rust);
-        o.Add(Head, "-4.4 -16!~, -1.6 -16!~, -0.6 -8~, 3 -5~, 8 -4.6!~, 12 -5.2~, 14 -7!, 16 0, 14 8!, 12 7!, 9 13!, 6 9.6!, 2 12!, 0 8!, -4 7.6!, -6.4 -2", Rust)
+        Curve beard = "-4.4 -16!~, -1.6 -16!~, -0.6 -8~, 3 -5~, 8 -4.6!~, 12 -5.2~, 14 -7!,"
+            + "16 0, 14 8!, 12 7!, 9 13!, 6 9.6!, 2 12!, 0 8!, -4 7.6!, -6.4 -2";
+        o.Add(Head, beard, Rust)
             .Spot(Face.Mouth.Gap.At(0.4f, 0.8f), Ink)
             .Spot("4 -2.4!, 7.8 -1.7, 11.3 -2.1!, 9.9 -0.3, 6.2 -0.3", White)
             .Line("0 0, 2 6; 6 3, 7 8; 12 2, 11.6 6", 0.6f);
@@ -111,7 +113,8 @@ internal static class DockHand
     {
         o.Add(FarGear, Curve.Arc(6, -175, 175).Strip(3, 3).At(0, 30, 1, 180), metal).Finished(Finish.Flat);
         o.Add(FarGear, Curve.Box(-15, 14, 15, 19) + Curve.Oval(15, 16.5f, 3, 4).Mirrored(), metal);
-        Curve iron = "0 -88!, 8 -80, 22 -72, 30 -58!, 35 -60!, 31 -40!, 18 -52!, 23 -54!, 15 -65, 5 -68!, 3.4 25!, -3.4 25!, -5 -68!, -15 -65, -23 -54!, -18 -52!, -31 -40!, -35 -60!, -30 -58!, -22 -72, -8 -80";
+        Curve iron = "0 -88!, 8 -80, 22 -72, 30 -58!, 35 -60!, 31 -40!, 18 -52!, 23 -54!, 15 -65, 5 -68!, 3.4 25!,"
+            + "-3.4 25!, -5 -68!, -15 -65, -23 -54!, -18 -52!, -31 -40!, -35 -60!, -30 -58!, -22 -72, -8 -80";
         return o.Add(FarGear, iron, metal).Shade("#-6 -70, -1 -72, -1 26, -6 26").Shine("4 -80, 18 -72, 26 -60", 2.4f);
     }
 }

@@ -96,7 +96,9 @@ internal static class FanDancer
         o.Add(BackHair, "-10 -20!, -16 -4, -20 16, -29 34!, -16 26, -8 10, 0 -6!", hair).Moving(Sway.Swing(-8, -18, 3));
         o.Add(BackHair, Curve.Oval(-6, -31, 8.6f, 7.4f), hair).Shine("-9 -35, -4 -36, 0 -33", 1.3f);
         Face.AddTo(o).Patch("-2.4 -14.6!, 3 -14.4, 6 -12!, 0 -11!; 10 -12!, 12 -14.2, 15 -14.6!, 14 -11!", Red.WithAlpha(120));
-        o.Add(Head, "-8 -6!, -12.6 -14, -11 -24, -1 -29.6, 10 -27.6, 15.4 -20, 15.6 -8!, 12.6 -17, 8.4 -22.6!, 3 -18, -1.6 -15, -2 -4, -1 4!, -4.6 -4, -5 -13!", hair)
+        Curve parting = "-8 -6!, -12.6 -14, -11 -24, -1 -29.6, 10 -27.6, 15.4 -20, 15.6 -8!,"
+            + "12.6 -17, 8.4 -22.6!, 3 -18, -1.6 -15, -2 -4, -1 4!, -4.6 -4, -5 -13!";
+        o.Add(Head, parting, hair)
             .Shine("-6 -22, 0 -25.6, 6 -25.6", 1.5f);
         return o.Torso(Face.Skin);
     }
@@ -130,7 +132,7 @@ internal static class FanDancer
     }
 
     private static Shape Fans(Outfit o, SKColor paper, SKColor edge) =>
-        o.Add(Gear, Curve.Of([new(0, 4, true), .. Curve.Arc(36, -66, 66).Contours[0].Select(node => node with { Corner = true })]), paper)
+        o.Add(Gear, "#0 4, -33 -15, -27 -23, -20 -30, -10 -34.5, 0 -36, 10 -34.5, 20 -30, 27 -23, 33 -15", paper)
             .Trim(Curve.Arc(35, -70, 70), 9, edge)
             .Shade(Curve.Of("#0 0, 0 -40, 5.8 -40").Fanned(8, -66, 49.5f))
             .Line(Curve.Of("0 0, 0 -20").Fanned(7, -49.5f, 49.5f), 1);

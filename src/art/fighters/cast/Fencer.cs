@@ -23,7 +23,7 @@ internal static class Fencer
         new Style
         {
             Stance = Pose.Feet(-88, 22).Body(-16, 20, 5, 0).Arms(new(-98, -168), new(38, 88, 36)),
-            Victory = Pose.Feet(-14, 14).Body(lean: -4, nod: -6).Arms(new(-45, 35), new(128, 150, 22)),
+            Victory = Pose.Feet(-14, 14).Body(lean: -4, nod: -6).Arms(new(-45, 35), new(62, 148, 16)),
             Routine =
             [
                 Moves.Thrust(FarGear),

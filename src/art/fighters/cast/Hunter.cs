@@ -23,8 +23,8 @@ internal static class Hunter
         new Style
         {
             Stance = Pose.Feet(-44, 64).Body(-12, 17, -8, 3).Arms(new(-128, -176, 96), new(64, 80)),
-            Victory = Pose.Feet(-22, 24).Body(lean: -4, nod: -8).Arms(new(-58, -112, -4), new(40, -30)),
-            Routine = [Moves.Thrust(NearGear), Moves.Sweep, Moves.Twirl(NearGear), Moves.Chop(NearGear)],
+            Victory = Pose.Feet(-22, 24).Body(lean: -4, nod: -8).Arms(new(-38, -78, -4), new(40, -30)),
+            Routine = [Moves.Thrust(NearGear), Moves.Sweep, Moves.FlyingKick, Moves.Thrust(NearGear)],
             NearKnee = -0.7f,
             Tempo = 0.52f,
             Reach = 116,
@@ -66,7 +66,9 @@ internal static class Hunter
         o.BuckledBelt(Leather, Silver);
         o.Add(Coat, Fur(28, 12).At(0, -45), White);
         Locks(o, Sky);
-        o.Add(Head, "#-13 -8, -15 -22, -12 -39, -3 -30, 3 -31, 8 -40, 12 -29, 25 -25, 24 -20, 20 -20, 19 -17, 17 -20, 2 -20, -4 -16, -7 -4", Silver)
+        Curve wolfHead = "#-13 -8, -15 -22, -12 -39, -3 -30, 3 -31, 8 -40, 12 -29,"
+            + "25 -25, 24 -20, 20 -20, 19 -17, 17 -20, 2 -20, -4 -16, -7 -4";
+        o.Add(Head, wolfHead, Silver)
             .Spot("#22 -26, 25.6 -25, 24.6 -21.6; #5 -27, 11 -25.6, 7 -24; #-11 -34, -6 -29, -11 -26", Jet);
         Spear(o, Ice, Sky);
     }
@@ -114,7 +116,7 @@ internal static class Hunter
         o.Add(BackHair, locks.Strip(6, 4), Charcoal)
             .Spot(Curve.Disc(0, 0, 2.6f).AtEach("-29 7, -19 17, -38.6 -4"), Gold)
             .Moving(Sway.Swing(-6, -22, 4));
-        o.Add(Head, "-8 -8!, -12 -15, -10 -25, 0 -29.6, 10 -27, 14 -20!, 8 -21.6, 1 -20.6, -2 -16, -2.6 -9!, -4.4 -14.6!, -7.6 -14", Charcoal)
+        o.Add(Head, Face.SweptBackHair, Charcoal)
             .Line("9 -23, 2 -27, -5 -27; 3 -22, -4 -24, -9 -22");
         o.Add(Head, Curve.Of("-12 -17, 0 -21, 14 -20.6").Strip(3, 3), band).Finished(Finish.Flat);
         o.Add(Head, Curve.Arc(3, -160, 160).Strip(1.2f, 1.2f).At(-5, -3.6f, 1, 180), Gold).Finished(Finish.Bare);

@@ -23,7 +23,7 @@ internal static class Kickboxer
         new Style
         {
             Stance = Pose.Feet(-16, 26, farLift: 48).Body(-2, 3, 2, 5).Arms(new(-38, 105), new(72, 158)),
-            Victory = Pose.Feet(-20, 22).Body(4, 0, -6, -6).Arms(new(-105, -188), new(38, -28)),
+            Victory = Pose.Feet(-20, 22).Body(4, 0, -6, -6).Arms(new(-128, -168), new(38, -28)),
             Routine = [Moves.Jab, Moves.FrontKick, Moves.Cross, Moves.HighKick, Moves.FlyingKick],
             NearKnee = 0.6f,
             Tempo = 0.95f,
@@ -112,12 +112,12 @@ internal static class Kickboxer
     // Strands cross from alternate sides along the spine, which runs from the tip toward the head.
     private static void Plait(Outfit o, Curve spine, Sway sway)
     {
-        Node[] knots = spine.Contours[0];
+        Vector2[] knots = [.. spine.Points];
         for (int i = 1; i < knots.Length; i++)
         {
-            Vector2 step = knots[i].At - knots[i - 1].At;
+            Vector2 step = knots[i] - knots[i - 1];
             float lean = float.RadiansToDegrees(MathF.Atan2(step.X, -step.Y)) + (i % 2 == 0 ? 30 : -30);
-            o.Add(BackHair, Curve.Oval(0, 0, 3.4f, 6).At(knots[i].At.X, knots[i].At.Y, 1, lean), Rust).Moving(sway);
+            o.Add(BackHair, Curve.Oval(0, 0, 3.4f, 6).At(knots[i].X, knots[i].Y, 1, lean), Rust).Moving(sway);
         }
     }
 }

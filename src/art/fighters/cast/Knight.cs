@@ -34,7 +34,7 @@ internal static class Knight
         new Style
         {
             Stance = Pose.Feet(-56, 36).Body(4, 11, 7, 4).Arms(new(-52, -22, -36), new(14, 62, -4)),
-            Victory = Pose.Feet(-24, 24).Body(lean: -3, nod: -10).Arms(new(-140, -172, 4), new(14, 40, 4)),
+            Victory = Pose.Feet(-24, 24).Body(lean: -3, nod: -10).Arms(new(-66, -138, -14), new(14, 40, 4)),
             Routine = [Moves.Jab, Moves.Thrust(NearGear), Moves.RisingCut(NearGear), Moves.Chop(NearGear)],
             Tempo = 0.5f,
             Reach = 70,
@@ -48,11 +48,15 @@ internal static class Knight
             .Spot(Curve.Star(4, 8, 2.6f).At(6, -27), White);
         o.Apron(Blue, White, 50);
         o.BuckledBelt(Leather, Brass);
-        o.Add(Head, "-8 -6!, -13 -13, -12.6 -24, -3 -31, 8 -31, 16 -25, 18 -15!, 13 -19.6!, 11 -15.6!, 8 -21.6!, 2 -18.6, -2 -14, -2.4 -7!, -4.6 -14!, -7.6 -14", Cream)
+        Curve crop = "-8 -6!, -13 -13, -12.6 -24, -3 -31, 8 -31, 16 -25, 18 -15!, 13 -19.6!,"
+            + "11 -15.6!, 8 -21.6!, 2 -18.6, -2 -14, -2.4 -7!, -4.6 -14!, -7.6 -14";
+        o.Add(Head, crop, Cream)
             .Line("8 -23, 0 -24, -8 -19; 9 -27, 0 -28, -8 -25", 0.6f);
         Sword(o, Silver, Brass);
+        Curve tower = "#-8 14, -8 -10, -11 -10, -11 -19, -6.6 -19, -6.6 -15, -2.2 -15, -2.2 -19, 2.2 -19,"
+            + "2.2 -15, 6.6 -15, 6.6 -19, 11 -19, 11 -10, 8 -10, 8 14, 3 14, 3 5, 0 2, -3 5, -3 14";
         Shield(o, Blue, Silver)
-            .Spot("#-8 14, -8 -10, -11 -10, -11 -19, -6.6 -19, -6.6 -15, -2.2 -15, -2.2 -19, 2.2 -19, 2.2 -15, 6.6 -15, 6.6 -19, 11 -19, 11 -10, 8 -10, 8 14, 3 14, 3 5, 0 2, -3 5, -3 14", White);
+            .Spot(tower, White);
     }
 
     private static void DragonGuard(Outfit o)
@@ -105,21 +109,27 @@ internal static class Knight
         o.Add(Hips, "#-15 0, -4 2, -7 22, -25 19; #9 2, 15 0, 26 15, 14 21", plate)
             .Trim("-27 18, -6 22; 12 22, 28 14", 4.4f, edging);
         Face.AddTo(o).Line("1 -9, 2.6 -5.4", 0.5f);
-        return o.Add(Coat, "-8 -52!, 3 -48, 10 -52!, 20 -43, 25 -30, 19 -15, 15.4 -3!, 4 0, -15 -3!, -19 -16, -23 -32, -19 -44", plate)
+        Curve breastplate = "-8 -52!, 3 -48, 10 -52!, 20 -43, 25 -30, 19 -15, 15.4 -3!, 4 0, -15 -3!, -19 -16, -23 -32, -19 -44";
+        return o.Add(Coat, breastplate, plate)
             .Line("6 -45, 9 -30, 6 -14; -10 -46, 4 -42, 15 -46")
             .Shade("-20 -28!, -4 -22, 8 -25!, 24 -26!, 20 -18!, 4 -16, -20 -10!")
             .Shine("13 -41, 18 -36, 19 -30", 2.4f);
     }
 
-    private static void Helm(Outfit o, SKColor plate, SKColor edging) =>
-        o.Add(Head, "-13 0!, -12.6 -12, -11.6 -24, -1 -31, 10 -29, 15.4 -21, 15.6 -17!, 8.6 -16.4!, 5 -18.6, -1.4 -17!, -1.4 -9, 2 0!, -5 -3!", plate)
+    private static void Helm(Outfit o, SKColor plate, SKColor edging)
+    {
+        Curve helm = "-13 0!, -12.6 -12, -11.6 -24, -1 -31, 10 -29, 15.4 -21,"
+            + "15.6 -17!, 8.6 -16.4!, 5 -18.6, -1.4 -17!, -1.4 -9, 2 0!, -5 -3!";
+        o.Add(Head, helm, plate)
             .Trim("16 -17.6, 8.6 -17.4, 5 -19, -1.4 -17!, -1.4 -9, 2 1", 3, edging)
             .Shine("0 -28, 6 -27.6, 11 -25");
+    }
 
     private static Shape Sword(Outfit o, SKColor steel, SKColor hilt)
     {
         Shape blade = o.Add(NearGear, "#-3.6 -10, -4.2 -70, 0 -80, 4.2 -70, 3.6 -10", steel).Shade("#0 -8, 0 -82, -8 -82, -8 -8");
-        o.Add(NearGear, "#-14 -15, -4 -12, 0 -16, 4 -12, 14 -15, 11 -8, 2 -7, 2 10, 4 13, 0 17, -4 13, -2 10, -2 -7, -11 -8", hilt);
+        Curve crossguard = "#-14 -15, -4 -12, 0 -16, 4 -12, 14 -15, 11 -8, 2 -7, 2 10, 4 13, 0 17, -4 13, -2 10, -2 -7, -11 -8";
+        o.Add(NearGear, crossguard, hilt);
         return blade;
     }
 

@@ -63,9 +63,8 @@ internal static class Magician
         o.Add(Head, "-10.6 -22!, -9 -33, 1 -37, 11 -33, 12.6 -23!", Forest).Band(-27.6f, -20, Red);
         o.Add(Head, Curve.Of("-18 -24, -10 -21, 2 -22, 14 -22.6, 20 -26").Brushed(4), Forest);
         o.Add(Head, Card.At(-6, -26, 0.6f, -20), White).Spot(Curve.Star(2, 2.6f, 1.8f).At(-8, -32), Red);
-        foreach (Node place in Curve.Of("-58 20, -66 -14, 52 14, 60 -70").Contours[0])
+        foreach ((float x, float y) in new[] { (-58, 20), (-66, -14), (52, 14), (60, -70) })
         {
-            (float x, float y) = (place.At.X, place.At.Y);
             o.Add(Back, Card.At(x, y, 0.8f, x + y), White)
                 .Spot(Curve.Star(2, 4, 2.8f).At(0, -11).At(x, y, 0.8f, x + y), Red)
                 .Moving(Sway.Hover(x, 4));

@@ -68,7 +68,8 @@ internal static class Mechanic
             .Patch("#3 -22, 4 -34, 16 -34, 15 -23", White);
         o.Add(Head, Curve.Oval(-5.6f, -11, 4.6f, 6), Jet).Spot(Curve.Oval(-6, -11, 2.2f, 3.2f), Yellow);
         o.Add(FarForearm, Curve.Of("-14 20, -24 10, -26 -8; -12 12, -18 2, -18 -14").Strip(5, 6), Silver);
-        o.Glow(FarForearm, "-29 -9!, -30 -18, -25 -30!, -22 -17, -23 -9!; -21 -15!, -20 -24, -16 -32!, -14 -22, -15 -15!", Saffron)
+        Curve exhaust = "-29 -9!, -30 -18, -25 -30!, -22 -17, -23 -9!; -21 -15!, -20 -24, -16 -32!, -14 -22, -15 -15!";
+        o.Glow(FarForearm, exhaust, Saffron)
             .Moving(Sway.Pulse(-22, -10, 0.14f));
         Gauntlet(o, Red, Silver, Yellow).Band(24, 32, White).Patch(checks.At(-20, 24), Jet);
     }
@@ -92,7 +93,8 @@ internal static class Mechanic
         ToolBelt(o, Gold);
         Goggles(o, Gold, Cyan);
         Gauntlet(o, White, Gold, Cyan).Band(25, 31, Indigo);
-        o.Glow(FarHand, Curve.Of("#-24 4, -33 14, -27 18, -34 34; #22 8, 31 18, 25 23, 29 40; #-12 48, -4 55, 2 49, 13 53").Brushed(2.6f), Cyan)
+        Curve sparks = "#-24 4, -33 14, -27 18, -34 34; #22 8, 31 18, 25 23, 29 40; #-12 48, -4 55, 2 49, 13 53";
+        o.Glow(FarHand, sparks.Brushed(2.6f), Cyan)
             .Moving(Sway.Pulse(0, 22, 0.08f));
     }
 
@@ -102,8 +104,9 @@ internal static class Mechanic
             .Line("-20 -30, -17 -34, -13 -34; -22 -20, -20 -16, -16 -15", 0.7f)
             .Moving(Sway.Swing(-4, -20, 2));
         Face.AddTo(o).Spot(Curve.Of("0 -7.4, 4 -6").Strip(2, 2), Cream);
-        o.Add(Head, "-8 -8!, -12 -15, -10 -25, 0 -29.6, 10 -27.6, 14.6 -20!, 8 -21.6, 1 -20.6, -2 -16, -2.6 -9!, -4.4 -14.6!, -7.6 -14", Chestnut);
-        o.Add(NearGear, "#-2.4 14, -2.4 -24, -8 -29, -8 -38, -3.6 -42, -3.6 -33, 3.6 -33, 3.6 -42, 8 -38, 8 -29, 2.4 -24, 2.4 14", Silver);
+        o.Add(Head, Face.SweptBackHair, Chestnut);
+        Curve spanner = "#-2.4 14, -2.4 -24, -8 -29, -8 -38, -3.6 -42, -3.6 -33, 3.6 -33, 3.6 -42, 8 -38, 8 -29, 2.4 -24, 2.4 14";
+        o.Add(NearGear, spanner, Silver);
         o.Fist(NearHand, Leather, Face.Skin);
         return o.Torso(Face.Skin);
     }

@@ -22,7 +22,7 @@ internal static class Monk
         {
             Stance = Pose.Feet(-40, 70).Body(-6, 25, -2, 2).Arms(new(-58, -48, -14), new(58, 128)),
             Victory = Pose.Feet(-6, 14, farLift: 46).Body(nod: 6).Arms(new(-40, -80, 0), new(20, 172)),
-            Routine = [Moves.Thrust(NearGear), Moves.Twirl(NearGear), Moves.HighKick, Moves.Jab, Moves.Chop(NearGear)],
+            Routine = [Moves.Thrust(NearGear), Moves.Twirl(NearGear), Moves.HighKick, Moves.Jab, Moves.Thrust(NearGear)],
             NearKnee = -1,
             Tempo = 0.4f,
             Reach = 95,

@@ -34,17 +34,17 @@ internal static class OldMaster
         new Style
         {
             Stance = Pose.Feet(-30, 14).Body(-14, 10, 22, -2).Arms(new(-58, 18), new(24, 96, 178)),
-            Victory = Pose.Feet(-6, 18, farLift: 40).Body(0, 2, -4, -8).Arms(new(-108, -150), new(112, 150, 40)),
+            Victory = Pose.Feet(-6, 18, farLift: 40).Body(0, 2, -4, -8).Arms(new(-108, -150), new(100, 150, 22)),
             Routine =
             [
                 Moves.Thrust(FarGear),
-                Moves.RisingCut(FarGear),
+                Moves.FrontKick,
                 Moves.Twirl(FarGear),
                 Moves.Chop(FarGear),
                 Moves.FlyingKick,
             ],
             Tempo = 0.34f,
-            Reach = 92,
+            Reach = 88,
         },
         [new("Tea Garden", Green, TeaGarden), new("Cloud Sage", Violet, CloudSage)]);
 
@@ -97,6 +97,6 @@ internal static class OldMaster
     }
 
     private static void Cane(Outfit o, SKColor wood) =>
-        o.Add(FarGear, Curve.Of("0 -101, 1.4 -74, -1.6 -48, 1.4 -22, 0 6, -4 19, -12 20, -14 12").Strip(3, 6), wood)
+        o.Add(FarGear, Curve.Of("0 -95, 1.4 -74, -1.6 -48, 1.4 -22, 0 6, -4 19, -12 20, -14 12").Strip(3, 6), wood)
             .Line("-1 -50, 0.6 -46; 0 -26, 2 -22");
 }

@@ -77,7 +77,8 @@ internal static class Runner
 
     private static void NightOwl(Outfit o)
     {
-        Curve feathers = "-10 -48!, 12 -44!, 4 0, -14 44!, -20 26!, -36 50!, -38 26!, -60 42!, -56 18!, -80 24!, -66 2!, -86 0!, -50 -26";
+        Curve feathers =
+            "-10 -48!, 12 -44!, 4 0, -14 44!, -20 26!, -36 50!, -38 26!, -60 42!, -56 18!, -80 24!, -66 2!, -86 0!, -50 -26";
         o.Add(Back, feathers, Indigo)
             .Patch(feathers.At(4, -18, 0.72f), White)
             .Line("-20 -20, -34 20; -30 -24, -54 12")
@@ -107,10 +108,14 @@ internal static class Runner
         return o.Torso(Face.Skin).Panel(Garments.HighNeck, top);
     }
 
-    private static void Hood(Outfit o, SKColor colour, SKColor edging) =>
-        o.Add(Head, "19.6 -19!, 12 -29, 0 -32, -12 -28, -23 -23!, -17 -14, -15 -2, -10 8, 4 10, 13 6!, 3 4, -2.6 -4, -2.6 -15, 5 -22", colour)
+    private static void Hood(Outfit o, SKColor colour, SKColor edging)
+    {
+        Curve hood =
+            "19.6 -19!, 12 -29, 0 -32, -12 -28, -23 -23!, -17 -14, -15 -2, -10 8, 4 10, 13 6!, 3 4, -2.6 -4, -2.6 -15, 5 -22";
+        o.Add(Head, hood, colour)
             .Trim("20 -19, 5 -22, -2.6 -15, -2.6 -4, 3 4, 14 6", 4.4f, edging)
             .Line("-8 -22, -11 -10, -7 2");
+    }
 
     private static void Scarf(Outfit o, SKColor colour)
     {

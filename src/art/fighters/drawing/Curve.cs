@@ -12,6 +12,8 @@ internal sealed class Curve(Node[][] contours)
 {
     public Node[][] Contours { get; } = contours;
 
+    public IEnumerable<Vector2> Points => Contours.SelectMany(nodes => nodes).Select(node => node.At);
+
     public static implicit operator Curve(string text) => new(Array.ConvertAll(text.Split(';'), ParseContour));
 
     public static Curve operator +(Curve first, Curve second) => new([.. first.Contours, .. second.Contours]);
@@ -48,7 +50,7 @@ internal sealed class Curve(Node[][] contours)
 
     /// <summary>A copy of the curve at each of the given points.</summary>
     public Curve AtEach(Curve places) =>
-        new([.. places.Contours.SelectMany(nodes => nodes).SelectMany(node => At(node.At.X, node.At.Y).Contours)]);
+        new([.. places.Points.SelectMany(point => At(point.X, point.Y).Contours)]);
 
     public Curve Repeated(int count, float stepX, float stepY) => Copies(count, i => At(i * stepX, i * stepY));
 

@@ -75,7 +75,10 @@ internal sealed class Inker(Func<Vector2, Vector2> warp, Vector2 light, Vector2 
     private static SKColor ShadowOn(SKColor colour)
     {
         int warmth = Math.Max(colour.Red - colour.Blue, 0);
-        return new SKColor((byte)(20 + Math.Min(warmth * 2, colour.Red * 0.55f)), (byte)(10 + (colour.Green / 7)), (byte)(36 + (colour.Blue / 3) - (warmth / 8)), 100);
+        float red = 20 + Math.Min(warmth * 2, colour.Red * 0.55f);
+        int green = 10 + (colour.Green / 7);
+        int blue = 36 + (colour.Blue / 3) - (warmth / 8);
+        return new SKColor((byte)red, (byte)green, (byte)blue, alpha: 100);
     }
 
     // The first shape of a bone is the body under the rest, so hair, hats, hems and belts cast their shadows on it.

@@ -47,12 +47,12 @@ internal static class Moves
     public static readonly Move Sweep = new(
         Layer.FarFoot,
         Coiled,
-        p => p with { Shift = p.NearFoot.X + 22, Crouch = 56, Lean = 8, FarFoot = new(p.NearFoot.X + 116, 5) });
+        p => p with { Shift = p.NearFoot.X + 22, Crouch = 48, Lean = 8, FarFoot = new(p.NearFoot.X + 116, 5) });
 
     public static readonly Move Somersault = new(
         Layer.FarFoot,
         Ducking,
-        p => Kicking(p, new(85, 140), -20) with { Roll = -360, Rise = 18, NearFoot = new(-20, 30) })
+        p => Kicking(p, new(85, 140), -20) with { Roll = -360, Rise = 26, NearFoot = new(-20, 30) })
     { Flowing = true };
 
     /// <summary>Drives the point of the gear straight ahead.</summary>
@@ -60,11 +60,11 @@ internal static class Moves
 
     /// <summary>Brings the gear down from overhead. The near arm goes up behind, so that it never hides the face.</summary>
     public static Move Chop(Layer gear) => gear == Layer.FarGear
-        ? Wielding(gear, Rearing, new(140, 175, -35), Slamming, new(62, 78, 96))
+        ? Wielding(gear, Rearing, new(128, 168, -58), Slamming, new(62, 78, 96))
         : Wielding(gear, Rearing, new(-125, -165, -55), Slamming, new(62 - 360, 78 - 360, 96));
 
     /// <summary>Sweeps the gear up from low behind.</summary>
-    public static Move RisingCut(Layer gear) => Wielding(gear, Ducking, new(5, 45, 104), Leaping, new(108, 125, 42));
+    public static Move RisingCut(Layer gear) => Wielding(gear, Ducking, new(5, 45, 104), Leaping, new(96, 112, 58));
 
     /// <summary>Spins the gear a whole turn on its way out.</summary>
     public static Move Twirl(Layer gear) =>
@@ -73,11 +73,14 @@ internal static class Moves
     private static Move Wielding(Layer gear, Func<Pose, Pose> prepare, Arm back, Func<Pose, Pose> commit, Arm through) =>
         gear == Layer.FarGear
             ? new(gear, p => prepare(p) with { Far = back }, p => commit(p) with { Far = through })
-            : new(gear, p => prepare(p) with { Near = back }, p => commit(p) with { Near = through, Far = p.Far.Raised(-25), Twist = 0.8f });
+            : new(
+                gear,
+                p => prepare(p) with { Near = back },
+                p => commit(p) with { Near = through, Far = p.Far.Raised(-25), Twist = 0.8f });
 
     private static Pose Coiled(Pose p) => p with { Shift = p.Shift - 9, Crouch = p.Crouch + 4, Lean = p.Lean - 9 };
 
-    private static Pose Ducking(Pose p) => Planted(p, 0) with { Crouch = Math.Max(p.Crouch + 8, 32), Lean = 26, Nod = 8 };
+    private static Pose Ducking(Pose p) => Planted(p, 0) with { Crouch = Math.Max(p.Crouch, 32), Lean = 26, Nod = 8 };
 
     private static Pose Rearing(Pose p) => p with { Shift = p.Shift - 6, Crouch = 3, Lean = -14, Nod = -8 };
 

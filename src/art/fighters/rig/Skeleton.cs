@@ -79,13 +79,13 @@ internal sealed class Skeleton(Physique physique, float nearKnee)
 
         // A foot that trails far behind a forward knee rolls onto its toes.
         float tiptoe = knee > 0 ? Ease.Smooth((hip.X - target.X - 20) / 40) * (1 - lifted) : 0;
-        Vector2 toAnkle = new Vector2(target.X, -target.Y - ((AnkleHeight + (tiptoe * 7)) * physique.Hands)) - hip;
+        Vector2 toAnkle = new Vector2(target.X, -target.Y - ((AnkleHeight + (tiptoe * 9.5f)) * physique.Hands)) - hip;
         float heading = float.RadiansToDegrees(MathF.Atan2(toAnkle.X, toAnkle.Y));
         float extension = Math.Min(toAnkle.Length() / (LegBone * 2), 1);
         float fullBend = float.RadiansToDegrees(MathF.Acos(extension));
         int facing = Math.Sign(knee);
 
-        // A knee turned to the viewer shows less of its bend, and its bones are foreshortened to match. A deep bend shows in full.
+        // A knee turned to the viewer shows less of its bend, with its bones foreshortened to match. A deep bend shows in full.
         float bend = fullBend * float.Lerp(knee, facing, Ease.Smooth((fullBend - 25) / 35));
         float shortening = extension / float.CosPi(bend / 180);
         Place(thigh, Joint(hip, -heading - bend, facing, shortening));

@@ -45,7 +45,7 @@ internal sealed class Style
     // Chest, head and arms each follow the hips a little later, which keeps the figure from moving as one block.
     private static Pose Breathing(in Pose pose, float phase) => pose with
     {
-        Crouch = pose.Crouch + (1.7f * (1 + MathF.Sin(phase))),
+        Crouch = pose.Crouch + (1.7f * MathF.Sin(phase)),
         Rise = pose.Rise * (1 - (0.12f * MathF.Sin(phase))),
         Shift = pose.Shift + MathF.Sin(phase / 2),
         Lean = pose.Lean + (1.2f * MathF.Sin(phase - 0.6f)),

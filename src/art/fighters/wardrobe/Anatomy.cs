@@ -24,11 +24,15 @@ internal static class Anatomy
                 .Line("5.5 -17, 5 -12, 5 -8; 4.6 -6, 5 -3.5", 0.7f);
         }
 
+        Curve hollows =
+            "-17 -33!, -9 -26, 1 -25.5, 7 -29!, 12 -25.5, 23 -28!, 19 -21!, 8 -23, -3 -21!, -6 -12, -4 2!, -20 -2!, -24 -24!";
+        Curve belly =
+            "7 -24, 6.4 -13, 5.4 -2; -2 -17.5, 2 -16, 6 -17, 13 -16.5; -2 -10, 2 -9, 5.5 -9.8, 12 -9.5; -13 -21, -8 -17";
         return torso
-            .Shade("-17 -33!, -9 -26, 1 -25.5, 7 -29!, 12 -25.5, 23 -28!, 19 -21!, 8 -23, -3 -21!, -6 -12, -4 2!, -20 -2!, -24 -24!")
+            .Shade(hollows)
             .Sheen(Curve.Of("-6 -39, 0 -38.4, 4 -34; 11 -40, 16 -38.6, 19 -33").Brushed(2.8f))
             .Line("-15 -31, -8 -25.5, 1 -25, 7 -28.5; 7 -28.5, 12 -25, 20 -26.5; 6.2 -40, 7.2 -34, 7 -27", 1)
-            .Line("7 -24, 6.4 -13, 5.4 -2; -2 -17.5, 2 -16, 6 -17, 13 -16.5; -2 -10, 2 -9, 5.5 -9.8, 12 -9.5; -13 -21, -8 -17", 0.75f);
+            .Line(belly, 0.75f);
     }
 
     /// <summary>The seat of whatever is worn on the legs. It melts into the thighs.</summary>
@@ -58,7 +62,8 @@ internal static class Anatomy
     }
 
     /// <summary>Loose cloth with folds, from the top of a limb down to a height or over all of it.</summary>
-    public static Shape Cloth(this Outfit outfit, Layer limbs, SKColor colour, float ease = 1.2f, float flare = 0, float to = Whole)
+    public static Shape Cloth(
+        this Outfit outfit, Layer limbs, SKColor colour, float ease = 1.2f, float flare = 0, float to = Whole)
     {
         Limb limb = Limb.On(limbs);
         return outfit.Add(limbs, limb.Outline(0, to, 0.6f, ease, flare), colour)
@@ -67,7 +72,8 @@ internal static class Anatomy
     }
 
     /// <summary>Something worn round a limb between two heights: a cuff, a bracer, the shaft of a boot.</summary>
-    public static Shape Wrap(this Outfit outfit, Layer limbs, float from, float to, SKColor colour, float ease = 0.6f, float flare = 0) =>
+    public static Shape Wrap(
+        this Outfit outfit, Layer limbs, float from, float to, SKColor colour, float ease = 0.6f, float flare = 0) =>
         outfit.Add(limbs, Limb.On(limbs).Outline(from, to, outfit.Physique.Muscle, ease, flare), colour);
 
     public static Shape Bandage(this Outfit outfit, Layer limbs, float from, float to, SKColor colour)

@@ -9,6 +9,10 @@ namespace Vantora.Art.Fighters;
 /// </summary>
 internal sealed record Face(SKColor Skin, SKColor Brows, SKColor Iris, Mouth Mouth)
 {
+    /// <summary>Hair pulled tight over the skull, clear of the brow and the ear.</summary>
+    public static readonly Curve SweptBackHair =
+        "-8 -8!, -12 -15, -10 -25, 0 -29.4, 10 -27, 14 -20!, 8 -21.6, 1 -20.8, -2 -16, -2.6 -9!, -4.4 -14.6!, -7.6 -14";
+
     private const float EyeLine = -12;
 
     /// <summary>0 tapers to a point, 1 is square and 2 is all jowls.</summary>
@@ -42,7 +46,9 @@ internal sealed record Face(SKColor Skin, SKColor Brows, SKColor Iris, Mouth Mou
         head.Sheen(Curve.Of("2 -8.6, 4 -8.8, 6 -8; 8.8 -12, 9.2 -9.6, 10 -7.4").Brushed(1.3f));
         if (Lined)
         {
-            head.Line("6.4 -6.4, 4 -4.4, 2.8 -1.4; 0.6 -9.4, 3 -8.6, 5.4 -9.4; 2 -19.4, 7 -20, 11.6 -19.2; -1.8 -10.4, 0 -11.2", 0.5f);
+            Curve wrinkles =
+                "6.4 -6.4, 4 -4.4, 2.8 -1.4; 0.6 -9.4, 3 -8.6, 5.4 -9.4; 2 -19.4, 7 -20, 11.6 -19.2; -1.8 -10.4, 0 -11.2";
+            head.Line(wrinkles, 0.5f);
         }
 
         outfit.Add(Layer.Head, "-3.4 -12.4~, -5.6 -14.2, -7.6 -12.2, -6.6 -8, -4.4 -6.2, -3 -7.6~", Skin)
@@ -85,12 +91,15 @@ internal sealed record Face(SKColor Skin, SKColor Brows, SKColor Iris, Mouth Mou
 
     private void AddEyes(Outfit outfit)
     {
-        Curve Opened(Curve eyes) => eyes.Map(point => new Vector2(point.X, EyeLine + (point.Y * Eyes * (Lips is null ? 1 : 1.2f))));
+        float height = Lips is null ? Eyes : Eyes * 1.2f;
+
+        Curve Opened(Curve eyes) => eyes.Map(point => new Vector2(point.X, EyeLine + (point.Y * height)));
 
         Curve lids = Lips is null
             ? "6.4 0.7, 4.6 -1.3, 2 -1.5, -0.4 -0.6; 9.4 0.7, 10.6 -1.2, 12.2 -1.4, 13.4 -0.7"
             : "6.4 0.7, 4.6 -1.3, 1.6 -1.3, -1.4 -1.7; 9.4 0.7, 10.6 -1.2, 12.6 -1.3, 14.8 -1.8";
-        Curve whites = "6.1 0.8!, 4.4 -1.2, 2 -1.4, 0.2 -0.5!, 1.6 1.2, 4 1.4; 9.7 0.8!, 10.7 -1.1, 12.2 -1.2, 12.9 -0.5!, 12 1.2";
+        Curve whites =
+            "6.1 0.8!, 4.4 -1.2, 2 -1.4, 0.2 -0.5!, 1.6 1.2, 4 1.4; 9.7 0.8!, 10.7 -1.1, 12.2 -1.2, 12.9 -0.5!, 12 1.2";
         outfit.Add(Layer.Head, Opened(whites), White)
             .Finished(Finish.Bare)
             .Moving(Sway.Blink(EyeLine + 0.6f))

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Vantora.Art.Fighters;
@@ -37,7 +38,8 @@ internal static class Garments
     /// <summary>A panel that hangs from the belt, between the legs.</summary>
     public static Shape Apron(this Outfit outfit, SKColor colour, SKColor edging, float length)
     {
-        Curve panel = Curve.Of(new(-6, 0, true), new(12, 0, true), new(13, length - 7, true), new(3, length, true), new(-7, length - 7, true));
+        Curve panel = Curve.Of(
+            new(-6, 0, true), new(12, 0, true), new(13, length - 7, true), new(3, length, true), new(-7, length - 7, true));
         return outfit.Add(Layer.Hips, panel, edging).Spot(panel.Grown(-2), colour).Moving(Sway.Billow(2, 3));
     }
 
@@ -97,8 +99,8 @@ internal static class Garments
     /// <summary>Feathers along the given spines, swaying from the root of the first.</summary>
     public static Shape Plume(this Outfit outfit, Layer layer, Curve spines, float width, SKColor colour)
     {
-        Node root = spines.Contours[0][0];
-        return outfit.Add(layer, spines.Brushed(width), colour).Line(spines, 0.6f).Moving(Sway.Swing(root.At.X, root.At.Y, 4));
+        Vector2 root = spines.Points.First();
+        return outfit.Add(layer, spines.Brushed(width), colour).Line(spines, 0.6f).Moving(Sway.Swing(root.X, root.Y, 4));
     }
 
     public static Shape Trousers(this Outfit outfit, SKColor colour, float ease = 1.2f, float to = 43)

@@ -26,7 +26,8 @@ internal sealed record Mouth(Curve Gap, Curve? Teeth = null)
     {
         if (lips is { } colour)
         {
-            face.Spot(Teeth is null ? "4.8 -2.3!, 7.2 -3.2, 8.3 -2.9!, 9.3 -3.2, 10.5 -2.4!, 9.2 -0.6, 6.8 -0.6" : Gap.Grown(0.4f), colour);
+            Curve pursed = "4.8 -2.3!, 7.2 -3.2, 8.3 -2.9!, 9.3 -3.2, 10.5 -2.4!, 9.2 -0.6, 6.8 -0.6";
+            face.Spot(Teeth is null ? pursed : Gap.Grown(0.4f), colour);
         }
         else if (Teeth is null)
         {
