@@ -15,6 +15,13 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker(SoundMixer mixer, Log log)
     {
         mixerHandle = GCHandle.Alloc(mixer);
+
+        // With no sound card, the bare Linux driver fills the log with complaints before it gives up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

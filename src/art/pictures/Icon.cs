@@ -21,7 +21,9 @@ public sealed class Icon
         "M24 44V33a26 26 0 0 1 52 0V44H64V33a14 14 0 0 0-28 0V44Z" +
         "M22 42H78q8 0 8 8V86q0 8-8 8H22q-8 0-8-8V50q0-8 8-8ZM45 69V82H55V69a9 9 0 1 0-10 0Z");
 
-    public static Icon Video { get; } = Solid("M18 16H82q14 0 14 14V70q0 14-14 14H18q-14 0-14-14V30q0-14 14-14ZM39 32V68L70 50Z");
+    public static Icon Video { get; } = Solid(
+        "M4 12H96V88H4ZM37 31V69L68 50Z" +
+        "M11 20v13h10V20ZM11 43v14h10V43ZM11 67v13h10V67ZM79 20v13h10V20ZM79 43v14h10V43ZM79 67v13h10V67Z");
 
     public static Icon Star { get; } = Solid("M50 4L63 35L97 38L71 60L79 94L50 76L21 94L29 60L3 38L37 35Z");
 

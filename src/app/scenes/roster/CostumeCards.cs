@@ -112,7 +112,7 @@ internal static class CostumeCards
         holder.AddIcon(Icon.Chest, bounds.At(26, 2, 56, 56));
 
         Rect foot = bounds.At(-4, 56, bounds.Width, 24);
-        chest.chestTimer = holder.AddText("", foot, Theme.Tag.Centred with { Tracking = 0 }, $"Chest timer {slot}");
+        chest.chestTimer = holder.AddText("", foot, Theme.Caption.Centred, $"Chest timer {slot}");
         SceneObject ready = holder.AddText("Open", foot, Theme.Tag.Centred.In(Theme.White)).Owner;
         holder.EachFrame(() => ready.SetShown(button.Interactable));
     }

@@ -22,7 +22,7 @@ internal static class TileMarks
 
         public void AddPadlock(RosterParts parts, Slot slot)
         {
-            SceneObject padlock = tile.AddVisual($"Padlock {slot}", tile.Bounds, new PlateVisual(Theme.Ink.Faded(0.25f)));
+            SceneObject padlock = tile.AddVisual($"Padlock {slot}", tile.Bounds, new PlateVisual(Theme.Ink.Faded(0.18f)));
 
             // The economy switches this button on and off. It must neither show that nor take the tile's clicks.
             padlock.Attach(new Button { IsClickThrough = true });
@@ -30,9 +30,9 @@ internal static class TileMarks
             padlock.AddPlate(corner, Theme.Ink.Faded(0.85f)).AddIcon(Icon.Padlock, corner.Centred(22, 22));
             parts.Unlocks.LockOf(slot) = parts.Restore.LockOf(slot) = padlock;
 
-            Rect tag = tile.Bounds.At(-4, tile.Bounds.Height - 48, 72, 21);
+            Rect tag = tile.Bounds.At(8, 4, 42, 21);
             SceneObject saleTag = padlock.AddVisual($"Sale tag {slot}", tag, new PlateVisual(Theme.Gold));
-            saleTag.AddText("For sale", tag, Theme.Subheading.Sized(17).Centred.In(Theme.Ink));
+            saleTag.AddText("Sale", tag, Theme.Subheading.Sized(17).Centred.In(Theme.Ink));
             parts.Panel.BuyOf(slot) = saleTag;
         }
     }
