@@ -43,8 +43,8 @@ public static class Figure
     {
         Puppet puppet = costume.Puppet;
         puppet.Take(Sitting);
-        Vector2 top = puppet.Skeleton.On(Layer.Head, 3, -37);
-        Vector2 bottom = puppet.Skeleton.On(Layer.Head, 3, 17);
+        Vector2 top = puppet.Skeleton.On(Layer.Head, 3, -35);
+        Vector2 bottom = puppet.Skeleton.On(Layer.Head, 3, 20);
         puppet.Draw(canvas, Framing(top.X, top.Y, bottom.Y, box), HeadAndShoulders);
     }
 

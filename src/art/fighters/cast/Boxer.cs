@@ -11,10 +11,10 @@ internal static class Boxer
     public static Fighter Create() => new(
         "Dazmir",
         "Street boxer",
-        Physique.Man with { Shoulders = 1.12f, Arms = 1.18f },
+        Physique.Man with { Size = 1.05f, Shoulders = 1.24f, Trunk = 1.1f, Arms = 1.28f, LegLength = 0.95f, Hands = 1.2f },
         new Style
         {
-            Stance = Pose.Feet(-54, 34).Body(2, 11, 12, 6).Arms(new(-14, 116), new(48, 152)),
+            Stance = Pose.Feet(-52, 34).Body(0, 14, 13, 7).Arms(new(-20, 112), new(44, 152)),
             Victory = Pose.Feet(-26, 24).Body(lean: -5, nod: -10).Arms(new(-48, 35), new(142, 176)),
             Routine = [Moves.Jab, Moves.Jab, Moves.Cross, Moves.Hammer, Moves.Uppercut],
             Tempo = 1.1f,
@@ -24,10 +24,11 @@ internal static class Boxer
     private static void BackAlley(Outfit o)
     {
         Body(o).Panel(Garments.TankTop, White).Line("-12 -12, -2 -8, 9 -10; -10 -5, 0 -3; 14 -19, 6 -15");
-        o.Shoes(Red, White);
-        o.Trousers(Denim, 2, 40).Light(Curve.Of("1 33, 7 32; 0 36, 7.4 35; 2 39, 6.6 38.4").Brushed(1.3f), Ice);
-        o.Wrap(Shins, 37, 43, Charcoal, 1.2f);
-        o.BuckledBelt(Leather, Silver);
+        o.LacedBoots(Red, White, 30);
+        o.Trousers(Sand, 2.6f, 29);
+        o.Add(Thighs, Curve.Box(-3, 21, 8, 34), Sand).Line("-3 24, 2.6 27, 8 24");
+        KnottedShirt(o);
+        o.Add(NearUpperArm, Curve.Star(5, 4.6f, 2).At(-1, 4), Jet.WithAlpha(190)).Finished(Finish.Bare);
         o.Add(Coat, Curve.Of("-6 -49, -2 -39, 6 -33, 11 -40, 10 -49").Strip(1.2f, 1.2f) + Curve.Disc(6, -31, 2.4f), Gold)
             .Finished(Finish.Flat);
         Gloves(o, Red, White);
@@ -69,13 +70,24 @@ internal static class Boxer
         Face.AddTo(o)
             .Patch("-13 -24!, 0 -24!, -1 -18, -2.4 -11!, -4 -11!, -6 -14, -8 -8!, -13 -8!", Jet.WithAlpha(170))
             .Patch("-4 -8!, -0.6 -2.4, 4 1.2, 8 1, 11.6 0.4, 15 -5!, 14 8!, -6 6!", Jet.WithAlpha(190));
-        Curve curls = "-8.6 -24, -8 -28, -4.6 -30, -0.4 -31, 4 -31.4, 8.4 -30.4, 11.6 -28, 11.4 -25";
-        Curve crop = "-11 -19!, -10 -28, 2 -32, 12 -28, 13.2 -21!, 7 -22, 0.4 -21.6!, -1 -19.6!";
-        Curve glints = "-5 -29, 0 -30, 5 -30.4, 10 -28, 2.6 -26.4, 7.6 -26";
+        Curve curls = "-8.4 -22.4, -6.6 -26, -3 -28, 1 -29, 5.4 -29, 9.4 -27.6, 11.6 -25.4";
+        Curve crop = "-11 -16!~, -9 -26, 2 -30, 12 -26, 13 -21!~, 7 -21.6~, 0.4 -21.4!~, -1.6 -16!~";
+        Curve glints = "1 -28.6, 5.6 -28.4, 9.6 -26.4";
         o.Add(Head, Curve.Disc(0, 0, 3.2f).AtEach(curls) + crop, Jet)
             .Finished(Finish.Soft)
             .Light(Curve.Of("-1.6 0, 0 -1.4, 1.8 0").Brushed(0.9f).AtEach(glints), Slate);
         return o.Torso(Face.Skin);
+    }
+
+    private static void KnottedShirt(Outfit o)
+    {
+        Curve checks = Curve.Of("-44 8, 0 8").Repeated(4, 0, 9) + Curve.Of("-12 -4, -20 46; -18 -4, -34 44");
+        o.Add(Hips, "-16 -2!, -5 0!, -11 18, -20 40!, -30 34!, -40 32!, -28 14", Red)
+            .Trim(checks, 3.4f, Wine)
+            .Moving(Sway.Billow(0, 3));
+        o.Belt(Red, 7).Trim(Curve.Of("-11 -5, -10 7").Repeated(5, 6, 0), 2.6f, Wine);
+        o.Add(Hips, "5 2!, 0 10, -1 21!, 5 21!, 7 8!, 11 18!, 16 15!, 10 2!", Red).Band(14, 17, Wine).Moving(Sway.Swing(7, 2, 4));
+        o.Add(Hips, Curve.Oval(7, 1.6f, 4, 4.2f), Red);
     }
 
     private static void Trunks(Outfit o, SKColor colour, SKColor trim)

@@ -78,19 +78,19 @@ internal static class DockHand
     private static void DeepSalvage(Outfit o)
     {
         o.Add(Back, "-46 -6!, -47 -52, -37 -64, -26 -52, -24 -6!", Copper).Band(-50, -45, Brass).Band(-20, -15, Brass);
-        o.Add(BackHair, Curve.Disc(1, -12, 22), Brass)
-            .Panel(Curve.Disc(2, -11.5f, 17.6f), Teal)
+        o.Add(BackHair, Curve.Disc(1, -12, 22), Gold)
+            .Panel(Curve.Disc(2, -11.5f, 17.6f), Navy)
             .Spot(Curve.Disc(0, -19.8f, 1.1f).Fanned(9, -110, 110).At(1, -12), Leather);
         Body(o).Panel(Garments.HighNeck, Teal);
         o.Trousers(Teal, 2, 26);
         o.Boots(Brass, 22).Band(26, 29, Copper);
         o.Add(Shins, Curve.Disc(2, 1, 7.5f), Brass).Shine("2 -4, 6 -2, 7 2");
         o.Belt(Leather, 8).Spot(Curve.Box(-11, -2, -6, 4).Repeated(3, 8.5f, 0.3f), Steel);
-        o.Add(Coat, "-20 -47!, 2 -48, 20 -46!, 21 -30, 6 -19, -15 -27", Brass)
+        o.Add(Coat, "-20 -47!, 2 -48, 20 -46!, 21 -30, 6 -19, -15 -27", Gold)
             .Spot(Curve.Disc(0, 0, 1.1f).AtEach("-15 -40, -11 -30, -3 -25, 14 -26, 18 -36"), Leather);
         o.Glow(Coat, Curve.Oval(6, -29, 3.6f, 4.4f), Cyan).Moving(Sway.Pulse(6, -29, 0.06f));
         o.Cloth(UpperArms, Teal, 0.8f);
-        o.Pauldron(UpperArms, Copper, Brass);
+        o.Pauldron(UpperArms, Jade, Gold);
         o.Wrap(Forearms, 0, 29, Brass, 1.4f).Band(8, 11, Copper).Band(21, 24, Copper);
         o.Fist(Layer.Hands, Leather);
         o.Add(Head, "-11 -15!, -11 -25, -3 -30!, -1 -28!, 6 -32!, 7 -28.6!, 15 -28!, 12.6 -22!, 3 -22, -3 -17!", Rust);

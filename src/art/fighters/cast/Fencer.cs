@@ -40,14 +40,15 @@ internal static class Fencer
 
     private static void Academy(Outfit o)
     {
-        Body(o, White, White, Sky)
+        Body(o, White, Silver, Sky)
             .Panel("-4 -47!, 12 -47!, 20 -28, 12 0!, -2 0!, -6 -24", Sky)
             .Line(Garments.BustLine)
             .Spot(Curve.Disc(-3, -42, 1.2f).Repeated(5, 0.2f, 8), Navy);
         o.Skin(Shins, Sky);
         o.LacedBoots(White, Navy, 33);
         o.Cloth(Shins, White, 0.5f, 0, 11);
-        o.Belt(Navy, 3.4f);
+        o.Sash(Red, 0.9f);
+        o.Wrap(UpperArms, 12, 17, Navy, 1).Band(13.6f, 15.4f, Red);
         Rapier(o, Silver);
     }
 

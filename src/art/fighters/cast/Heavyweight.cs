@@ -19,8 +19,8 @@ internal static class Heavyweight
         "Heavyweight",
         Physique.Man with
         {
-            Size = 1.08f,
-            Head = 1.1f,
+            Size = 1.06f,
+            Head = 1.2f,
             Shoulders = 1.72f,
             Waist = 2.35f,
             Hips = 2.3f,

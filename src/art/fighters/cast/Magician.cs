@@ -32,8 +32,8 @@ internal static class Magician
         },
         new Style
         {
-            Stance = Pose.Feet(-8, 26).Body(0, -2, -5, 7).Arms(new(-44, -132, -24), new(40, 122, 36)),
-            Victory = Pose.Feet(-26, 14).Body(0, 2, -7, -8).Arms(new(-105, -135, -45), new(112, 140, 38)),
+            Stance = Pose.Feet(-26, 40).Body(-12, 6, -8, 8).Arms(new(-104, -160, -22), new(52, 96, 52)),
+            Victory = Pose.Feet(-26, 14).Body(0, 2, -7, -8).Arms(new(-75, -110, -45), new(112, 140, 38)),
             Routine = [Moves.Thrust(FarGear), Moves.Chop(FarGear), Moves.Twirl(FarGear), Moves.RisingCut(FarGear)],
             Tempo = 0.48f,
             Reach = 34,
@@ -56,14 +56,15 @@ internal static class Magician
 
     private static void CardSharp(Outfit o)
     {
-        Suit(o, Green, White, Sand, Red)
-            .Spot(Curve.Star(2, 3, 2).AtEach("-12 -26, -6 -18, -11 -10, -5 -32, 15 -24, 13 -12"), Cream);
-        o.Wrap(UpperArms, 15, 18, Red, 1.6f);
+        Suit(o, Crimson, Green, Cream, Jet);
+        o.CoatTails(Green, Crimson, Gold, 1.1f).Spot(Curve.Star(2, 4, 2.8f).AtEach("-19 28, -32 48, -23 52"), Cream);
+        o.OpenJacket(Green, Gold);
+        o.Wrap(Forearms, 18, 25, Gold, 2);
         o.BuckledBelt(Leather, Gold);
         o.Add(Head, "-10.6 -22!, -9 -33, 1 -37, 11 -33, 12.6 -23!", Forest).Band(-27.6f, -20, Red);
         o.Add(Head, Curve.Of("-18 -24, -10 -21, 2 -22, 14 -22.6, 20 -26").Brushed(4), Forest);
         o.Add(Head, Card.At(-6, -26, 0.6f, -20), White).Spot(Curve.Star(2, 2.6f, 1.8f).At(-8, -32), Red);
-        foreach ((float x, float y) in new[] { (-58, 20), (-66, -14), (52, 14), (60, -70) })
+        foreach ((float x, float y) in new[] { (-58, 20), (-70, -14), (56, 18), (48, -66) })
         {
             o.Add(Back, Card.At(x, y, 0.8f, x + y), White)
                 .Spot(Curve.Star(2, 4, 2.8f).At(0, -11).At(x, y, 0.8f, x + y), Red)
@@ -115,8 +116,7 @@ internal static class Magician
 
     private static Curve Card => Curve.Box(-6.6f, -21, 6.6f, -1);
 
-    // Returns the trunk.
-    private static Shape Suit(Outfit o, SKColor waistcoat, SKColor sleeves, SKColor trousers, SKColor tie)
+    private static void Suit(Outfit o, SKColor waistcoat, SKColor sleeves, SKColor trousers, SKColor tie)
     {
         o.Cloth(UpperArms, sleeves, 0.8f);
         o.Wrap(Forearms, 20, 28.6f, White, 1.2f);
@@ -131,7 +131,7 @@ internal static class Magician
         o.Add(Head, Curve.Of("8.4 -4.6, 4 -3.8, 0.6 -4.8, 0 -7.4; 8.6 -4.6, 12.6 -4, 15.6 -5.4, 16 -8").Brushed(1.7f), Ink)
             .Finished(Finish.Bare);
         o.Add(Coat, "#5 -46, -1.6 -49.6, -1.6 -42, 5 -45, 11.6 -42.4, 11.6 -49.6", tie).Finished(Finish.Flat);
-        return o.Torso(Face.Skin)
+        o.Torso(Face.Skin)
             .Panel(Garments.HighNeck, White)
             .Panel("#-17 -48, -7 -49, 6 -26, 12 -49, 17 -47, 26 -28, 20 10, -24 10, -22 -26", waistcoat)
             .Spot(Curve.Disc(6.4f, -21, 1.2f).Repeated(3, -0.3f, 7), Gold);

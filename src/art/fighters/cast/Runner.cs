@@ -77,12 +77,8 @@ internal static class Runner
 
     private static void NightOwl(Outfit o)
     {
-        Curve feathers =
-            "-10 -48!, 12 -44!, 4 0, -14 44!, -20 26!, -36 50!, -38 26!, -60 42!, -56 18!, -80 24!, -66 2!, -86 0!, -50 -26";
-        o.Add(Back, feathers, Indigo)
-            .Patch(feathers.At(4, -18, 0.72f), White)
-            .Line("-20 -20, -34 20; -30 -24, -54 12")
-            .Moving(Sway.Billow(-44, 4));
+        Mantle(o, Violet, 1.2f);
+        Mantle(o, Ice, 0.8f);
         Body(o, White, Indigo).Line(Curve.Of("-4 -34, 0 -30, 4 -34; 6 -34, 10 -30, 14 -34").Repeated(3, -0.6f, 8));
         o.Boots(Silver, 6).Band(4, 11, Gold);
         o.Sash(Gold);
@@ -115,6 +111,15 @@ internal static class Runner
         o.Add(Head, hood, colour)
             .Trim("20 -19, 5 -22, -2.6 -15, -2.6 -4, 3 4, 14 6", 4.4f, edging)
             .Line("-8 -22, -11 -10, -7 2");
+    }
+
+    private static void Mantle(Outfit o, SKColor colour, float length)
+    {
+        Curve feather = "0 0!, -7 34, -6 58, 0 74!, 6 58, 7 34";
+        for (int degrees = -4; degrees < 70; degrees += 17)
+        {
+            o.Add(Back, feather.At(-12, -44, length, degrees), colour).Moving(Sway.Swing(-12, -44, 3));
+        }
     }
 
     private static void Scarf(Outfit o, SKColor colour)
