@@ -67,8 +67,9 @@ public sealed class Engine
             Input.SkipFrame();
         }
 
-        Scene.RunFrame();
+        // The overlay goes first, so that what a finished video changes is on show before the next click.
         Overlay.RunFrame();
+        Scene.RunFrame();
         LoadRequestedScene();
         Preferences.Commit();
     }

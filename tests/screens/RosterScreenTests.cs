@@ -2,11 +2,80 @@ namespace Vantora.Tests.Screens;
 
 public sealed class RosterScreenTests
 {
-    [Fact]
-    public void BuysACostume()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryCostumeIsUnlockedByClicksAndIsStillThereAfterARestart(bool byVideos)
     {
-        using var game = TestGame.Start(coins: 3000).Open("Roster");
-        game.Click("Fighter 1").Click("Costume CH1_2").Click("Buy CH1_2");
-        Assert.Equal(0, game.Stored("SavedCash"));
+        const int Coins = 200_000;
+        using var game = TestGame.Start(Coins).Click("Fighters");
+        foreach (Expected slot in Expected.Unlockable)
+        {
+            Pick(game, slot);
+            for (int left = slot.Steps; left > (byVideos ? 0 : slot.Steps - 1); left--)
+            {
+                Assert.True(game.Shows($"Padlock {slot.Name}") && !game.Shows($"Use {slot.Name}"), $"{slot.Name} is not locked.");
+                Assert.Equal(($"Buy for {left * 1000}", $"{left}"), (game.Text($"Buy {slot.Name}"), game.Text($"Left {slot.Name}")));
+                if (byVideos)
+                {
+                    game.Click($"Chest {slot.Name}").Click("Watch").WatchVideo().Time.ShiftWallClock(TimeSpan.FromHours(5));
+                    game.Frames();
+                }
+                else
+                {
+                    game.Click($"Buy {slot.Name}");
+                }
+            }
+
+            Assert.False(game.Shows($"Padlock {slot.Name}") || game.Shows($"Offer {slot.Name}"), $"{slot.Name} is still locked.");
+            Assert.Equal(
+                byVideos ? (0, slot.Steps - 1, 1) : (slot.Steps * 1000, 0, 0),
+                (game.Stored(slot.Name), game.Stored($"{slot.Name}AD"), game.Stored($"SavedCash{slot.Name}AD")));
+        }
+
+        game.Restart().Click("Fighters");
+
+        Assert.Equal(byVideos ? "200000" : "32000", game.Text("Balance"));
+        foreach (Expected slot in Expected.Slots)
+        {
+            Pick(game, slot).Click($"Use {slot.Name}");
+            Assert.False(game.Shows($"Padlock {slot.Name}") || game.Shows($"Offer {slot.Name}"), $"{slot.Name} is locked again.");
+            Assert.Equal((slot.Code, "In use"), (game.Stored("character"), game.Text($"Use {slot.Name}")));
+        }
+    }
+
+    [Fact]
+    public void EveryPriceButtonChargesWhatItShows()
+    {
+        for (int views = 0; views < 10; views++)
+        {
+            Expected[] slots = [.. Expected.Unlockable.Where(slot => slot.Steps > views)];
+            using var game = TestGame.Start(200_000, [.. slots.Select(slot => ($"SavedCash{slot.Name}AD", views))]).Open("Roster");
+            foreach (Expected slot in slots)
+            {
+                string caption = Pick(game, slot).Text($"Buy {slot.Name}");
+                Assert.Equal(caption, $"Buy for {game.Click($"Buy {slot.Name}").Stored(slot.Name)}");
+            }
+        }
+    }
+
+    [Fact]
+    public void ADoubleClickPaysOnceAndTheScreenReopensOnTheChosenCostume()
+    {
+        using var game = TestGame.Start(coins: 12000).Open("Roster");
+        game.Click("Fighter 14").Click("Costume CH14_4").DoubleClick("Buy CH14_4").Click("Use CH14_4");
+
+        game.Restart();
+        Assert.True(game.Shows("Figure CH14_4"));
+        game.Click("Fighters");
+
+        Assert.Equal("6000", game.Text("Balance"));
+        Assert.All(["Preview CH14_4", "Marker 14", "Costume CH14_4 in use", "Chosen CH14_4"], name => Assert.True(game.Shows(name), name));
+    }
+
+    private static TestGame Pick(TestGame game, Expected slot)
+    {
+        game.Click($"Fighter {slot.Fighter}");
+        return slot.IsSingle ? game : game.Click($"Costume {slot.Name}");
     }
 }

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Vantora.Tests.Window;
+
+/// <summary>An X server that the game's window fills exactly, so that its pixels are layout coordinates.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private readonly DirectoryInfo framebuffer = Directory.CreateTempSubdirectory("vantora-screen-");
+    private readonly Process server;
+
+    public VirtualScreen()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", "-fbdir", framebuffer.FullName];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Display = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Display { get; }
+
+    /// <summary>Sends real pointer and key events.</summary>
+    public void Xdotool(string command)
+    {
+        using Process tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    /// <summary>What a part of the screen shows now.</summary>
+    public byte[] Pixels(Rect area)
+    {
+        // The file ends with the rows of the screen, at four bytes a pixel.
+        byte[] file = File.ReadAllBytes(Path.Combine(framebuffer.FullName, "Xvfb_screen0"));
+        int first = file.Length - (Layout.Width * Layout.Height * 4);
+        return
+        [
+            .. Enumerable.Range((int)area.Y, (int)area.Height)
+                .SelectMany(y => new ArraySegment<byte>(file, first + (((y * Layout.Width) + (int)area.X) * 4), (int)area.Width * 4)),
+        ];
+    }
+
+    public void Dispose()
+    {
+        RunningGame.Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+        framebuffer.Delete(recursive: true);
+    }
+}

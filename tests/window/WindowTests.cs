@@ -1,0 +1,116 @@
+using System.Net;
+using System.Net.Sockets;
+using SkiaSharp;
+using Vantora.Art;
+
+namespace Vantora.Tests.Window;
+
+/// <summary>The published program, in a real window, under real pointer and key events.</summary>
+[Trait("Category", "Window")]
+public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
+{
+    private const string Interstitial = "Showing advertisement: Interstitial";
+
+    private readonly TemporaryFolder data = new("""{"SavedCash": 1000}""");
+
+    [Fact]
+    public void TheWholeRoadIsPlayedAndItsProgressIsThereAfterARestart()
+    {
+        using (var game = new RunningGame(screen, data, "--assume-online"))
+        {
+            void UntilStored(string key, int value) => game.Until($"{key} to be {value}", () => data.Stored(key) == value);
+
+            game.UntilScene("Splash").UntilScene("Title").Click("Gift");
+            UntilStored("SavedCash", 2000);
+
+            game.Click("Fighters").UntilScene("Roster").Click("Fighter 2", "Costume CH2_2", "Chest CH2_2", "Watch");
+            UntilStored("SavedCashCH2_2AD", 1);
+            game.Click("Buy CH2_2", "Use CH2_2");
+            UntilStored("character", 4);
+            Assert.Equal((0, 2000), (data.Stored("SavedCash"), data.Stored("CH2_2")));
+
+            game.Click("To the stage").UntilScene("Stage").UntilScene("Victory").UntilLogged(Interstitial).Click("Close", "Watch video");
+            UntilStored("SavedCash", 2500);
+
+            game.Click("Back").UntilScene("Title").Click("Free coins").UntilScene("FreeCoins").Click("Watch video").UntilScene("FreeCoins");
+            game.Click("Back").UntilScene("Title").Click("Showcase").UntilScene("Showcase");
+            game.Click("Particles").UntilScene("Particles").Click("Back").UntilScene("Showcase");
+            game.Click("Motion and light").UntilScene("Motion").Click("Back").UntilScene("Showcase");
+            game.Click("Effect browser").UntilScene("EffectBrowser");
+            game.Click("Back").UntilScene("Showcase");
+            game.Click("Services").UntilScene("Services").UntilLogged(Interstitial).Click("Close", "Back").UntilScene("Showcase");
+            game.Click("Back").UntilScene("Title").Click("Quit");
+
+            Assert.Equal(0, game.ExitCode());
+            Assert.DoesNotContain(game.Log, line => line.Contains("ERROR"));
+        }
+
+        using var again = new RunningGame(screen, data, "--assume-online");
+        Rect button = RunningGame.PlaceOf("Roster", "Use CH2_2").At(20, 20, 1, 1);
+        bool ButtonLooks(ButtonStyle style) => screen.Pixels(button) is [var b, var g, var r, _] && new SKColor(r, g, b) == style.Face;
+        again.UntilScene("Title").Click("Fighters").UntilScene("Roster").Click("Fighter 2", "Costume CH2_1");
+        again.Until("the first costume not to be in use", () => ButtonLooks(ButtonStyle.Bright));
+        again.Click("Costume CH2_2").Until("the bought one to be in use", () => ButtonLooks(ButtonStyle.Done));
+        again.Click("Fighter 1", "Costume CH1_2", "Buy CH1_2").Until("the kept coins to be spent", () => data.Stored("SavedCash") == 1500);
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ASignalEndsTheGameCleanly(string signal)
+    {
+        using var game = new RunningGame(screen, data, "--assume-online");
+        Assert.Equal(0, game.UntilLogged("The window is open").Signal(signal).ExitCode());
+    }
+
+    [Fact]
+    public void AProbeThatIsRefusedPausesTheGameWhichCanStillBeQuit()
+    {
+        using var closedPort = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        closedPort.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        using var game = new RunningGame(screen, data, "--probe-url", $"http://127.0.0.1:{((IPEndPoint)closedPort.LocalEndPoint!).Port}/");
+        game.UntilScene("Title").UntilLogged("Not_Internet").Click("Retry").UntilLogged("Not_Internet").Click("Quit");
+        Assert.Equal(0, game.ExitCode());
+    }
+
+    [Fact]
+    public void ASecondCopyStopsButAKilledOneLeavesNoLock()
+    {
+        using (var first = new RunningGame(screen, data, "--assume-online"))
+        {
+            first.UntilScene("Splash");
+            using var second = new RunningGame(screen, data, "--assume-online");
+            AssertStopsWithOneLine(second, "Another copy");
+        }
+
+        using var third = new RunningGame(screen, data, "--assume-online");
+        third.UntilScene("Splash");
+    }
+
+    [Theory]
+    [InlineData("--assume-online", "no display")]
+    [InlineData("--nonsense", "--nonsense")]
+    [InlineData("--probe-url=file:///etc/passwd", "http or https")]
+    public void ABadOptionOrNoDisplayIsOneClearLine(string option, string message)
+    {
+        using var game = new RunningGame(screen: null, data, option);
+        AssertStopsWithOneLine(game, message);
+    }
+
+    [Fact]
+    public void UnreadableProgressIsNotANewGame()
+    {
+        File.Delete(data.PreferencesPath);
+        Directory.CreateDirectory(data.PreferencesPath);
+        using var game = new RunningGame(screen, data, "--assume-online");
+        AssertStopsWithOneLine(game, "can't be read");
+    }
+
+    public void Dispose() => data.Dispose();
+
+    private static void AssertStopsWithOneLine(RunningGame game, string message)
+    {
+        Assert.NotEqual(0, game.ExitCode());
+        Assert.Contains(message, Assert.Single(game.Log));
+    }
+}
