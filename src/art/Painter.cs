@@ -15,6 +15,9 @@ public sealed class Painter : IDisposable
     private readonly Typesetter typesetter = new();
     private readonly PictureCache pictures = new();
 
+    // Until it is asked to, Skia leaves the processor's wider instructions unused, and turns pictures at under half the speed.
+    static Painter() => SKGraphics.Init();
+
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Pixels per layout unit.</summary>

@@ -26,11 +26,10 @@ public sealed class CrossPromotion(Engine engine) : ICrossPromotion
         card.AddText("Promotion", Place.At(26, 14, 200, 28), Theme.Tag);
         card.AddText("Meet the legends", Place.At(24, 50, 270, 36), Theme.Subheading.Sized(34));
 
-        int[] legends = [.. Roster.Characters.Except(Roster.MultiSlotCharacters)];
-        for (int i = 0; i < legends.Length; i++)
+        foreach ((int index, int legend) in Wardrobe.Legends.Index())
         {
-            var portrait = new Portrait(Wardrobe.FighterOf(legends[i]).Costumes[0]);
-            card.AddPicture(portrait, Place.At(12, 100, 282, 116).Column(i, legends.Length, gap: -10));
+            var portrait = new Portrait(Wardrobe.FighterOf(legend).Costumes[0]);
+            card.AddPicture(portrait, Place.At(12, 100, 282, 116).Column(index, Wardrobe.Legends.Length, gap: -10));
         }
 
         card.AddText("Three of a kind, waiting for you under Fighters.", Place.At(18, 226, 260, 60), Theme.Caption);

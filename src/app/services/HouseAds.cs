@@ -1,5 +1,3 @@
-using Vantora.Art.Fighters;
-
 namespace Vantora.App;
 
 /// <summary>The built-in advertising service. It advertises the game's own costumes and uses no network.</summary>
@@ -8,6 +6,12 @@ public sealed class HouseAds(Engine engine) : IAdService
     private readonly OverlaySlot banner = new(engine);
     private readonly OverlaySlot rectangle = new(engine);
     private readonly OverlaySlot fullScreen = new(engine);
+
+    // Every picture shown stays in memory, so each run of the game takes turns among a few costumes.
+    private readonly Queue<Advertisement> campaign = new(Roster.UnlockableSlots
+        .OrderBy(_ => engine.Random.Next())
+        .Take(5)
+        .Select(slot => new Advertisement(Wardrobe.CostumeOf(slot))));
 
     public bool MayShowAds { get; private set; }
 
@@ -47,8 +51,8 @@ public sealed class HouseAds(Engine engine) : IAdService
     {
         if (allowed)
         {
-            Costume costume = Wardrobe.CostumeOf(Roster.UnlockableSlots[engine.Random.Next(Roster.UnlockableSlots.Length)]);
-            Template template = format(new Advertisement(costume));
+            campaign.Enqueue(campaign.Dequeue());
+            Template template = format(campaign.Peek());
             slot.Show(template);
             engine.Log.Info($"Showing advertisement: {template.Name}");
         }

@@ -18,7 +18,7 @@ internal static class CostumeCards
             SceneObject card = parts.Panel.UseOf(slot) = root.AddPanel($"Card {slot}", Place);
             card.Hide();
             card.AddText(costume.Name, StatusPlace, Theme.Subheading.Sized(32));
-            if (!Roster.MultiSlotCharacters.Contains(slot.Character))
+            if (Wardrobe.Legends.Contains(slot.Character))
             {
                 AddLegendBanner(card, costume);
             }

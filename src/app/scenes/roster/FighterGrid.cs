@@ -2,40 +2,46 @@ using Vantora.Art.Fighters;
 
 namespace Vantora.App;
 
-/// <summary>A tile for each fighter: four rows of four, and below them the three who have a single, dear costume.</summary>
+/// <summary>A tile for each fighter: four rows of four, and below them the legends.</summary>
 internal static class FighterGrid
 {
     private const int Columns = 4;
+    private const int LegendRow = 4;
     private const float Gap = 7;
     private const float TileHeight = 107;
 
     private static readonly Rect Place = new(44, 100, 376, 566);
 
+    /// <summary>The tiles' pictures as they are drawn, for painting ahead of time.</summary>
+    public static IEnumerable<(Picture, Rect)> Pictures =>
+        Roster.Characters.Select(character => ((Picture)PortraitOf(character), Painter.RoomForSlant(PlaceOf(character))));
+
     public static void Add(SceneObject root, RosterParts parts)
     {
-        foreach ((int index, int character) in Roster.MultiSlotCharacters.Index())
+        foreach (int character in Roster.Characters)
         {
-            AddTile(root, parts, character, RowOf(index / Columns).Column(index % Columns, Columns, Gap));
-        }
+            Action pick = parts.Panel.CharacterPickOf(character);
+            SceneObject tile = root.AddTile($"Fighter {character}", PlaceOf(character), PortraitOf(character), pick);
+            if (Wardrobe.Legends.Contains(character))
+            {
+                tile.AddPadlock(parts, Roster.SlotsOf(character)[0]);
+            }
 
-        int[] legends = [.. Roster.Characters.Except(Roster.MultiSlotCharacters)];
-        foreach ((int index, int character) in legends.Index())
-        {
-            SceneObject tile = AddTile(root, parts, character, RowOf(4).Column(index, legends.Length, Gap));
-            tile.AddPadlock(parts, Roster.SlotsOf(character)[0]);
+            parts.Panel.MarkerOf(character) = tile.AddPickedMark($"Marker {character}");
+            parts.Choice.MaskOf(character) = tile.AddInUseMark($"Fighter {character} in use");
+            parts.Choice.MaskOf(character).SetShown(character == ChosenFighter.Default.Character);
         }
     }
 
-    private static Rect RowOf(int row) => Place.Row(row * (TileHeight + Gap), TileHeight);
-
-    private static SceneObject AddTile(SceneObject root, RosterParts parts, int character, Rect bounds)
+    private static Portrait PortraitOf(int character)
     {
         Fighter fighter = Wardrobe.FighterOf(character);
-        var portrait = new Portrait(fighter.Costumes[0]) { Caption = fighter.Name };
-        SceneObject tile = root.AddTile($"Fighter {character}", bounds, portrait, parts.Panel.CharacterPickOf(character));
-        parts.Panel.MarkerOf(character) = tile.AddPickedMark($"Marker {character}");
-        parts.Choice.MaskOf(character) = tile.AddInUseMark($"Fighter {character} in use");
-        parts.Choice.MaskOf(character).SetShown(character == ChosenFighter.Default.Character);
-        return tile;
+        return new Portrait(fighter.Costumes[0]) { Caption = fighter.Name };
     }
+
+    private static Rect PlaceOf(int character) => Roster.MultiSlotCharacters.IndexOf(character) is >= 0 and int index
+        ? RowOf(index / Columns).Column(index % Columns, Columns, Gap)
+        : RowOf(LegendRow).Column(Wardrobe.Legends.IndexOf(character), Wardrobe.Legends.Length, Gap);
+
+    private static Rect RowOf(int row) => Place.Row(row * (TileHeight + Gap), TileHeight);
 }

@@ -24,9 +24,6 @@ internal sealed class SpriteSet
     private readonly object owner;
     private readonly float scale;
 
-    // Until it is asked to, Skia leaves the processor's wider instructions unused, and turns pictures at under half the speed.
-    static SpriteSet() => SKGraphics.Init();
-
     private SpriteSet(object owner, float scale) => (this.owner, this.scale) = (owner, scale);
 
     /// <param name="scale">Pixels to a unit. Nearby scales share a set, so a figure that grows a little keeps its own.</param>

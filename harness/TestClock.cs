@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 
-namespace Vantora.Tests;
+namespace Vantora.Harness;
 
 /// <summary>Time that passes by hand, with a wall clock that can be set apart from it.</summary>
 public sealed class TestClock : TimeProvider

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Numerics;
 
-namespace Vantora.Tests.Window;
+namespace Vantora.Harness;
 
 /// <summary>The published program in a process of its own, watched through its log.</summary>
 public sealed class RunningGame : IDisposable
@@ -19,7 +19,8 @@ public sealed class RunningGame : IDisposable
     /// <param name="screen">Null for a machine without a display.</param>
     public RunningGame(VirtualScreen? screen, TemporaryFolder data, params string[] options)
     {
-        string program = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../game/Vantora"));
+        string here = AppContext.BaseDirectory;
+        string program = here[..here.LastIndexOf("artifacts", StringComparison.Ordinal)] + "artifacts/game/Vantora";
         Assert.True(File.Exists(program), "The game has to be published first; test.sh does that.");
         var start = new ProcessStartInfo(program, ["--data-dir", data.Path, .. options]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = screen?.Display;
@@ -39,6 +40,16 @@ public sealed class RunningGame : IDisposable
     }
 
     public IEnumerable<string> Log => log;
+
+    /// <summary>The process's resident memory.</summary>
+    public (double Now, double Peak) Megabytes
+    {
+        get
+        {
+            process.Refresh();
+            return (process.WorkingSet64 / 1e6, process.PeakWorkingSet64 / 1e6);
+        }
+    }
 
     public static void Signal(Process target, string signal)
     {

@@ -1,6 +1,6 @@
 using Vantora.Platform.Storage;
 
-namespace Vantora.Tests;
+namespace Vantora.Harness;
 
 /// <summary>A data folder in memory, whose operations can be made to fail.</summary>
 public sealed class MemoryFolder : IDataFolder

@@ -1,4 +1,4 @@
-namespace Vantora.Tests;
+namespace Vantora.Harness;
 
 public sealed class TestNetwork : IWebClient
 {

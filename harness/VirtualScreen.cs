@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vantora.Tests.Window;
+namespace Vantora.Harness;
 
 /// <summary>An X server that the game's window fills exactly, so that its pixels are layout coordinates.</summary>
 public sealed class VirtualScreen : IDisposable

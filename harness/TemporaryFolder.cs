@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Vantora.Tests;
+namespace Vantora.Harness;
 
 /// <summary>A data folder on disk, for a game that runs in a process of its own.</summary>
 public sealed class TemporaryFolder : IDisposable

@@ -4,7 +4,7 @@ using Vantora.App;
 using Vantora.Game;
 using Vantora.Platform.Storage;
 
-namespace Vantora.Tests;
+namespace Vantora.Harness;
 
 /// <summary>
 /// A game without a window: input enters just after SDL would, and time passes by hand. Disposing it fails the test if an

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Vantora.Tests;
+namespace Vantora.Harness;
 
 /// <summary>Collects what a <see cref="Log"/> writes.</summary>
 public sealed class TestLog : TextWriter

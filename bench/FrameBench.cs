@@ -1,0 +1,104 @@
+using Vantora.App;
+
+namespace Vantora.Bench;
+
+/// <summary>The cost of updating and drawing, without presenting.</summary>
+internal static class FrameBench
+{
+    private const double FrameSeconds = 1.0 / 60;
+
+    // Just short of the stage's length.
+    private const int FramesMeasured = 270;
+
+    private static readonly string[] Scenes = [.. VantoraGame.BuildOrder.Select(scene => scene.Name)];
+
+    // A change is the frame that loads the scene and the scene's own first frame, both drawn.
+    public static void ScreenChanges()
+    {
+        using var game = TestGame.With([.. VantoraGame.BuildOrder], VantoraGame.CreateServices);
+        using var screen = new Screen(1280, 720);
+        Play(game, screen, frames: 170);
+        double Change(string scene) => Timings.Once(() =>
+        {
+            game.Engine.LoadScene(scene);
+            Play(game, screen, frames: 2);
+        });
+
+        double[][] rounds = [.. Enumerable.Range(0, 8).Select(_ => Scenes[1..].Select(Change).ToArray())];
+        Console.WriteLine("\nScreen change, ms         first (150)   later (50)");
+        foreach ((int index, string scene) in Scenes[1..].Index())
+        {
+            Console.WriteLine($"  {scene,-22}{rounds[0][index],10:F1}{new Timings(rounds[1..].Select(round => round[index])).Median,13:F1}");
+        }
+    }
+
+    public static void Frames()
+    {
+        Console.WriteLine("\nUpdate and draw, ms       720p median (4)   p99 (8)   1080p median (8)");
+        foreach (string scene in Scenes)
+        {
+            Report(scene, game => game.Open(scene), scene == "Splash" ? 150 : FramesMeasured);
+        }
+
+        Report("Roster, chest panel", game => game.Open("Roster").Click("Costume CH1_2").Click("Chest CH1_2"), FramesMeasured);
+        Report("Rewarded video", game => game.Click("Gift"), FramesMeasured);
+    }
+
+    public static void Roster()
+    {
+        using var game = TestGame.Start().Open("Roster");
+        using var screen = new Screen(1280, 720);
+        Play(game, screen, frames: 700);
+
+        // The harness's clock allocates as it advances, so that is left out.
+        long allocated = 0;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            game.Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Engine.RunFrame();
+            screen.Draw(game.Engine);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Console.WriteLine($"\nAllocated in 600 idle Roster frames (0): {allocated} bytes");
+        Console.WriteLine($"Update alone on Roster (0.1): {Timings.Of(2000, () => game.Frames(1, FrameSeconds)).Median:F3} ms");
+
+        (string name, double median) = Game.Roster.Slots.Select(slot =>
+        {
+            game.Component<SelectCharacter>().SlotPickOf(slot)();
+            return (slot.Name, Timings.Of(40, () => Play(game, screen, frames: 1)).Median);
+        }).MaxBy(costume => costume.Median);
+        Console.WriteLine($"Roster at 720p with its slowest costume, {name} (4): {median:F2} ms");
+    }
+
+    private static void Report(string name, Action<TestGame> open, int frames)
+    {
+        Timings Measure(int width, int height)
+        {
+            using var game = TestGame.Start();
+            using var screen = new Screen(width, height);
+            void CloseAdvertisement() => game.Engine.Overlay.Find("Close")?.Require<Button>().Clicked!();
+            open(game);
+            CloseAdvertisement();
+            Play(game, screen, frames: 2);
+            return Timings.Of(frames, () =>
+            {
+                game.Frames(1, FrameSeconds);
+                CloseAdvertisement();
+                screen.Draw(game.Engine);
+            });
+        }
+
+        Timings small = Measure(1280, 720);
+        Console.WriteLine($"  {name,-22}{small.Median,14:F2}{small.Percentile99,13:F2}{Measure(1920, 1080).Median,16:F2}");
+    }
+
+    private static void Play(TestGame game, Screen screen, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            screen.Draw(game.Frames(1, FrameSeconds).Engine);
+        }
+    }
+}
