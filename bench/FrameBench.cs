@@ -12,7 +12,7 @@ internal static class FrameBench
 
     private static readonly string[] Scenes = [.. VantoraGame.BuildOrder.Select(scene => scene.Name)];
 
-    // A change is the frame that loads the scene and the scene's own first frame, both drawn.
+    // A change is the frame that loads the scene and the scene's own first frame, both drawn, and the window's collection.
     public static void ScreenChanges()
     {
         using var game = TestGame.With([.. VantoraGame.BuildOrder], VantoraGame.CreateServices);
@@ -22,13 +22,15 @@ internal static class FrameBench
         {
             game.Engine.LoadScene(scene);
             Play(game, screen, frames: 2);
+            GC.Collect();
         });
 
         double[][] rounds = [.. Enumerable.Range(0, 8).Select(_ => Scenes[1..].Select(Change).ToArray())];
         Console.WriteLine("\nScreen change, ms         first (150)   later (50)");
         foreach ((int index, string scene) in Scenes[1..].Index())
         {
-            Console.WriteLine($"  {scene,-22}{rounds[0][index],10:F1}{new Timings(rounds[1..].Select(round => round[index])).Median,13:F1}");
+            var later = new Timings(rounds[1..].Select(round => round[index]));
+            Console.WriteLine($"  {scene,-22}{rounds[0][index],10:F1}{later.Median,13:F1}");
         }
     }
 

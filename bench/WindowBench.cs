@@ -24,7 +24,8 @@ internal static class WindowBench
         {
             using var data = new TemporaryFolder();
             RunningGame game = null!;
-            double time = Timings.Once(() => game = new RunningGame(screen, data, "--assume-online").UntilLogged("The window is open"));
+            double time = Timings.Once(
+                () => game = new RunningGame(screen, data, "--assume-online").UntilLogged("The window is open"));
             game.Dispose();
             return time;
         }));
@@ -47,7 +48,8 @@ internal static class WindowBench
                 changes += Tour(game);
             }
 
-            Console.WriteLine($"  after {batch * 200} more changes: peak {game.Megabytes.Peak:F1} MB, now {game.Megabytes.Now:F1} MB");
+            Console.WriteLine(
+                $"  after {batch * 200} more changes: peak {game.Megabytes.Peak:F1} MB, now {game.Megabytes.Now:F1} MB");
         }
     }
 
@@ -58,7 +60,8 @@ internal static class WindowBench
         [
             ("Fighters", "Roster"), ("Back", "Title"), ("Free coins", "FreeCoins"), ("Back", "Title"), ("Showcase", "Showcase"),
             ("Particles", "Particles"), ("Back", "Showcase"), ("Motion and light", "Motion"), ("Back", "Showcase"),
-            ("Effect browser", "EffectBrowser"), ("Back", "Showcase"), ("Services", "Services"), ("Back", "Showcase"), ("Back", "Title"),
+            ("Effect browser", "EffectBrowser"), (
+                "Back", "Showcase"), ("Services", "Services"), ("Back", "Showcase"), ("Back", "Title"),
         ];
         foreach ((string button, string scene) in road)
         {

@@ -62,7 +62,9 @@ public sealed class RunningGame : IDisposable
     {
         using var twin = TestGame.Start().Open(scene);
         twin.Engine.Services.Ads.ShowInterstitial();
-        return twin.Engine.Scene.Root.Descendants().Concat(twin.Engine.Overlay.Root.Descendants()).First(found => found.Name == name).Bounds;
+        return twin.Engine.Scene.Root.Descendants()
+            .Concat(twin.Engine.Overlay.Root.Descendants())
+            .First(found => found.Name == name).Bounds;
     }
 
     public RunningGame Click(params string[] names)

@@ -49,7 +49,8 @@ public sealed class TestGame : IDisposable
     public static TestGame With(Action<SceneObject> build, params (string Key, int Value)[] stored) =>
         With([new SceneDefinition("Test", build)], VantoraGame.CreateServices, stored);
 
-    public static TestGame With(SceneDefinition[] scenes, Func<Engine, Services> services, params (string Key, int Value)[] stored) =>
+    public static TestGame With(
+        SceneDefinition[] scenes, Func<Engine, Services> services, params (string Key, int Value)[] stored) =>
         new(host => new Engine(host, scenes, services), stored);
 
     /// <summary>Ends the game without a last save, as a crash would, and starts it again from what is on disk.</summary>
@@ -98,7 +99,9 @@ public sealed class TestGame : IDisposable
 
     public TestGame ClickAt(Vector2 point) => Send(new InputEvent.PointerPressed(point), new InputEvent.PointerReleased(point));
 
-    /// <summary>Clicks the middle of a control, which must be what a player would hit there, and lets a new scene settle.</summary>
+    /// <summary>
+    /// Clicks the middle of a control, which must be what a player would hit there, and lets a new scene settle.
+    /// </summary>
     public TestGame Click(string name)
     {
         SceneObject target = Get(name);

@@ -10,7 +10,8 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", "-fbdir", framebuffer.FullName];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", "-fbdir", framebuffer.FullName];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = $":{server.StandardOutput.ReadLine()}";
     }
@@ -34,7 +35,8 @@ public sealed class VirtualScreen : IDisposable
         return
         [
             .. Enumerable.Range((int)area.Y, (int)area.Height)
-                .SelectMany(y => new ArraySegment<byte>(file, first + (((y * Layout.Width) + (int)area.X) * 4), (int)area.Width * 4)),
+                .SelectMany(
+                    y => new ArraySegment<byte>(file, first + (((y * Layout.Width) + (int)area.X) * 4), (int)area.Width * 4)),
         ];
     }
 

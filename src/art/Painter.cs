@@ -99,7 +99,7 @@ public sealed class Painter : IDisposable
 
     public float Measure(ReadOnlySpan<char> text, in TextStyle style) => typesetter.Measure(text, style);
 
-    /// <summary>Draws a picture on whole pixels, from a copy made once per window size. The canvas may be moved, not scaled.</summary>
+    /// <summary>Draws on whole pixels, from a copy made once per window size. The canvas may be moved, not scaled.</summary>
     public void Picture(Picture picture, Rect bounds, float opacity = 1)
     {
         SKImage image = pictures.ImageOf(picture, bounds.Width, bounds.Height, Scale);

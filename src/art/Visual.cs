@@ -2,7 +2,7 @@ using Vantora.Platform;
 
 namespace Vantora.Art;
 
-/// <summary>A component that is drawn while its object is active. Visuals animate on real time, so a pause can't freeze them.</summary>
+/// <summary>Drawn while its object is active. Visuals animate on real time, so a pause can't freeze them.</summary>
 public abstract class Visual : Component
 {
     private double shownAt;

@@ -16,7 +16,8 @@ internal static class CommandLine
             Description = "Where progress is stored",
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Vantora"),
         };
         dataDirectory.Validators.Add(result =>
@@ -41,11 +42,15 @@ internal static class CommandLine
                 return address;
             },
         };
-        var assumeOnline = new Option<bool>("--assume-online") { Description = "Never check the connection; for machines without one" };
+        var assumeOnline = new Option<bool>("--assume-online")
+        {
+            Description = "Never check the connection; for machines without one",
+        };
 
-        var command = new RootCommand("Vantora: nineteen fighters, fifty costumes.") { dataDirectory, probeAddress, assumeOnline };
-        command.SetAction(parsed =>
-            play(new Options(parsed.GetRequiredValue(dataDirectory), parsed.GetValue(probeAddress), parsed.GetValue(assumeOnline))));
+        var command = new RootCommand(
+            "Vantora: nineteen fighters, fifty costumes.") { dataDirectory, probeAddress, assumeOnline };
+        command.SetAction(parsed => play(new Options(
+            parsed.GetRequiredValue(dataDirectory), parsed.GetValue(probeAddress), parsed.GetValue(assumeOnline))));
 
         ParseResult request = command.Parse(arguments);
         if (request.Errors is [var mistake, ..])

@@ -14,12 +14,17 @@ internal static class Session
     /// <returns>The exit code: 0 unless the last save failed.</returns>
     public static int Play(Options options)
     {
+        // Skia's first use scans the system's fonts, which takes about as long as everything up to the open window.
+        Task skia = Task.Run(() => Face.Display);
+
         TimeProvider time = TimeProvider.System;
         var log = new Log(Console.Error, time);
         using var stop = new StopSignals();
         using var folder = new DataFolder(options.DataDirectory);
         using var preferences = new PreferenceStore(folder, log, time);
         using var window = new Window();
+        skia.Wait();
+        window.SetIcon(new Emblem(OnTile: true));
 
         IWebClient web = options.AssumeOnline ? new AlwaysOnline() : new HttpWebClient(time, options.ProbeAddress);
         Engine engine = VantoraGame.Start(new Host(time, new Random(), log, preferences, web, link => Browser.Open(link, log)));
@@ -42,8 +47,16 @@ internal static class Session
         var events = new EventPump(window, engine);
         void RunFrame()
         {
+            Scene before = engine.Scene;
             events.Pump();
             engine.RunFrame();
+
+            // A whole scene has just become garbage, and the screen is dark: the best moment for a collection.
+            if (engine.Scene != before)
+            {
+                GC.Collect();
+            }
+
             if (window.BeginDrawing() is { } canvas)
             {
                 renderer.Draw(engine, canvas, window.PixelWidth, window.PixelHeight);

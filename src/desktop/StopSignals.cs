@@ -8,8 +8,11 @@ internal sealed class StopSignals : IDisposable
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool wasRaised;
 
-    public StopSignals() =>
-        registrations = [PosixSignalRegistration.Create(PosixSignal.SIGINT, Note), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note)];
+    public StopSignals() => registrations =
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, Note),
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note),
+    ];
 
     public bool WasRaised => wasRaised;
 

@@ -36,14 +36,14 @@ public sealed unsafe class Window : IDisposable
         }
 
         handle = SDL_CreateWindow(
-            "Vantora", Layout.Width, Layout.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            "Vantora", Layout.Width, Layout.Height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (handle is null)
         {
             throw new WindowException($"The window could not be opened: {SDL_GetError()}");
         }
 
         SDL_SetWindowMinimumSize(handle, Layout.Width / 4, Layout.Height / 4);
-        SetIcon();
     }
 
     public int PixelWidth { get; private set; } = Layout.Width;
@@ -77,13 +77,24 @@ public sealed unsafe class Window : IDisposable
             PixelHeight = pixels->h;
             surface?.Dispose();
             surface = SKSurface.Create(
-                new SKImageInfo(PixelWidth, PixelHeight, ColourTypeOf(pixels->format), SKAlphaType.Premul), surfacePixels, pixels->pitch);
+                new SKImageInfo(
+                    PixelWidth, PixelHeight, ColourTypeOf(pixels->format), SKAlphaType.Premul), surfacePixels, pixels->pitch);
         }
 
         return surface.Canvas;
     }
 
     public void Present() => SDL_UpdateWindowSurface(handle);
+
+    public void SetIcon(Picture picture)
+    {
+        using SKImage image = picture.Render(IconSize, IconSize, scale: 1);
+        using SKPixmap pixels = image.PeekPixels();
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
 
     public void Dispose()
     {
@@ -100,14 +111,4 @@ public sealed unsafe class Window : IDisposable
     };
 
     private Vector2 PixelToLayout(Vector2 pixel) => Viewport.Fit(PixelWidth, PixelHeight).ToLayout(pixel);
-
-    private void SetIcon()
-    {
-        using SKImage image = new Emblem(OnTile: true).Render(IconSize, IconSize, scale: 1);
-        using SKPixmap pixels = image.PeekPixels();
-        SDL_Surface* icon = SDL_CreateSurfaceFrom(
-            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(handle, icon);
-        SDL_DestroySurface(icon);
-    }
 }

@@ -16,7 +16,8 @@ public static class Buyer
         using var store = new PreferenceStore(folder, log, TimeProvider.System);
         var random = new Random();
         var host = new Host(TimeProvider.System, random, log, store, new AlwaysOnline(), _ => { });
-        var engine = new Engine(host, [VantoraGame.BuildOrder.Single(scene => scene.Name == "Roster")], VantoraGame.CreateServices);
+        var engine = new Engine(
+            host, [VantoraGame.BuildOrder.Single(scene => scene.Name == "Roster")], VantoraGame.CreateServices);
         engine.RunFrame();
 
         // The limit only keeps an orphaned buyer from running for ever.

@@ -7,7 +7,8 @@ public sealed class KillTests
 {
     // Four players, each killed 25 times over the same folder.
     [Fact]
-    public Task AfterAKillAtAnyMomentTheFileLoadsAndDebitsAgreeWithUnlocks() => Parallel.ForAsync(0, 4, async (seed, cancellation) =>
+    public Task AfterAKillAtAnyMomentTheFileLoadsAndDebitsAgreeWithUnlocks() =>
+        Parallel.ForAsync(0, 4, async (seed, cancellation) =>
     {
         var random = new Random(seed);
         using var data = new TemporaryFolder($$"""{"SavedCash": {{Buyer.Fortune}}}""");

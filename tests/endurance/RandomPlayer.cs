@@ -100,7 +100,8 @@ public sealed class RandomPlayer(int seed)
 
     private void Restart()
     {
-        string[] Progress() => [.. Expected.Slots.Select(slot => $"{slot.IsOwnedIn(game)} {game.Stored($"SavedCash{slot.Name}AD")}")];
+        string[] Progress() =>
+            [.. Expected.Slots.Select(slot => $"{slot.IsOwnedIn(game)} {game.Stored($"SavedCash{slot.Name}AD")}")];
         (string[] progress, int chosen) = (Progress(), game.Stored("character"));
         video = null;
         game.Restart();
@@ -124,7 +125,8 @@ public sealed class RandomPlayer(int seed)
 
         Assert.Equal((coins, coins), (GobalCash.TotalCash, game.Stored("SavedCash")));
         int chosen = game.Stored("character");
-        Assert.True(chosen == 0 || Expected.Slots.Single(slot => slot.Code == chosen).IsOwnedIn(game), "A locked costume is in use.");
+        Assert.True(
+            chosen == 0 || Expected.Slots.Single(slot => slot.Code == chosen).IsOwnedIn(game), "A locked costume is in use.");
         Assert.Empty(game.Log.Errors);
         game.Log.Messages.Clear();
     }

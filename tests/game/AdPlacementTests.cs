@@ -52,7 +52,9 @@ public sealed class AdPlacementTests
     [InlineData("Auto_MRec", "<rectangle 1> Show_Mrec")]
     [InlineData("Auto_Hide_Banner", "<no banner> Hide_Banner")]
     [InlineData("Auto_Hide_MRec", "<no rectangle> Hide_MRec")]
-    [InlineData("wait_Auto_Show_Banner wait_Auton_SH_MRec", "<no rectangle> <no banner> <rectangle 1> SH_MRec <banner 7 9> SH_Banner")]
+    [InlineData(
+        "wait_Auto_Show_Banner wait_Auton_SH_MRec",
+        "<no rectangle> <no banner> <rectangle 1> SH_MRec <banner 7 9> SH_Banner")]
     [InlineData("Auto_Hide_Banner Auto_Banner", "<banner 7 9> Show_Banner <no banner> Hide_Banner")]
     public void TheCheckersFlagsActAfterASuccessfulProbeOnly(string flags, string expected)
     {
@@ -79,7 +81,8 @@ public sealed class AdPlacementTests
     public void OnlyRegainingTheFocusAsksForTheAppOpenAdvertisement()
     {
         using TestGame game = Start(_ => new GAPI()).Frames();
-        Assert.Equal("<initialise>", TakeLog(game.Send(new InputEvent.FocusChanged(true)).Send(new InputEvent.FocusChanged(false))));
+        Assert.Equal(
+            "<initialise>", TakeLog(game.Send(new InputEvent.FocusChanged(true)).Send(new InputEvent.FocusChanged(false))));
         Assert.Equal("<app open>", TakeLog(game.Send(new InputEvent.FocusChanged(true))));
     }
 

@@ -74,7 +74,8 @@ public sealed class ConnectivityTests
     {
         using var game = TestGame.Start(coins: 3000);
         game.Network.IsUp = false;
-        game.Click("Fighters").Click("Costume CH1_2").Click("Buy CH1_2").Click("Use CH1_2").Click("To the stage").Wait(10).Click("Back");
+        game.Click("Fighters").Click("Costume CH1_2").Click("Buy CH1_2");
+        game.Click("Use CH1_2").Click("To the stage").Wait(10).Click("Back");
         Assert.Equal(("Roster", 1), (game.Scene, game.Stored("character")));
     }
 }

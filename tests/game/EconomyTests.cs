@@ -56,7 +56,8 @@ public sealed class EconomyTests
     [InlineData(5, "1", "Buy for 1000", false)]
     [InlineData(6, "6", "Buy for 6000", true)]
     [InlineData(-1, "6", "Buy for 6000", false)]
-    public void ViewsLowerThePriceAndACountOutOfRangeChangesOnlyItsOwnText(int views, string left, string price, bool lockInteractable)
+    public void ViewsLowerThePriceAndACountOutOfRangeChangesOnlyItsOwnText(
+        int views, string left, string price, bool lockInteractable)
     {
         using var game = TestGame.Start(0, ("SavedCashCH1_3AD", views)).Open("Roster").Click("Costume CH1_3");
         Assert.Equal(($"{views}", left, price), (game.Text("Watched CH1_3"), game.Text("Left CH1_3"), game.Text("Buy CH1_3")));

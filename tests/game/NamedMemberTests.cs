@@ -73,9 +73,11 @@ public sealed class NamedMemberTests
         foreach (IGrouping<int, Expected> fighter in Expected.Slots.GroupBy(slot => slot.Fighter))
         {
             Expected first = fighter.First();
-            string[] frame = first.IsSingle ? [$"Select0{fighter.Key}"] : [$"Select0{fighter.Key}", $"MenuCH{fighter.Key}", "menuUseBuy_System"];
+            string marker = $"Select0{fighter.Key}";
+            string[] frame = first.IsSingle ? [marker] : [marker, $"MenuCH{fighter.Key}", "menuUseBuy_System"];
+            string[] use = first.IsSingle ? [$"Use_{first.Name}"] : [];
             Call(panel, $"SelectCH{fighter.Key}");
-            Assert.Equivalent(first.IsSingle ? [.. frame, first.Name, $"Use_{first.Name}"] : frame.Append(first.Name), ShownFields(panel), strict: true);
+            Assert.Equivalent(frame.Concat(use).Append(first.Name), ShownFields(panel), strict: true);
             Assert.Equal("Character pick", game.LastSound);
 
             foreach (Expected slot in fighter)

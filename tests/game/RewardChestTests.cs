@@ -8,7 +8,8 @@ public sealed class RewardChestTests : IDisposable
 
     private readonly TestGame game = TestGame.Start().Open("Roster").Click("Costume CH1_2");
 
-    private (string Timer, bool IsReady) Chest => (game.Text("Chest timer CH1_2"), game.Get("Chest CH1_2").Require<Button>().Interactable);
+    private (string Timer, bool IsReady) Chest =>
+        (game.Text("Chest timer CH1_2"), game.Get("Chest CH1_2").Require<Button>().Interactable);
 
     [Theory]
     [InlineData(0, "4:00:00s", false)]

@@ -53,7 +53,8 @@ public sealed class InputTests
                 clicks.Add("key");
             }
         }));
-        InputEvent[] burst = [new PointerPressed(Place.Centre), new PointerReleased(Place.Centre), new KeyPressed("x"), new KeyPressed("x")];
+        InputEvent[] burst =
+            [new PointerPressed(Place.Centre), new PointerReleased(Place.Centre), new KeyPressed("x"), new KeyPressed("x")];
 
         game.Send([.. burst, .. burst, .. burst]);
         Assert.Empty(clicks);

@@ -28,7 +28,8 @@ public sealed class LifecycleTests
     public void ShowingAndHidingCallBackAtOnceThroughParentsAndOnlyOnAChange()
     {
         SceneObject parent = null!, child = null!;
-        using var game = TestGame.With(root => (child = (parent = root.AddHidden("Parent")).Add("Child")).Attach(new Probe("c", calls)));
+        using var game = TestGame.With(
+            root => (child = (parent = root.AddHidden("Parent")).Add("Child")).Attach(new Probe("c", calls)));
         game.Frames();
         Assert.NotNull(child.Find<Probe>());
         TakeCalls();

@@ -15,7 +15,8 @@ public sealed class RosterScreenTests
             for (int left = slot.Steps; left > (byVideos ? 0 : slot.Steps - 1); left--)
             {
                 Assert.True(game.Shows($"Padlock {slot.Name}") && !game.Shows($"Use {slot.Name}"), $"{slot.Name} is not locked.");
-                Assert.Equal(($"Buy for {left * 1000}", $"{left}"), (game.Text($"Buy {slot.Name}"), game.Text($"Left {slot.Name}")));
+                Assert.Equal(
+                    ($"Buy for {left * 1000}", $"{left}"), (game.Text($"Buy {slot.Name}"), game.Text($"Left {slot.Name}")));
                 if (byVideos)
                 {
                     game.Click($"Chest {slot.Name}").Click("Watch").WatchVideo().Time.ShiftWallClock(TimeSpan.FromHours(5));
@@ -50,7 +51,8 @@ public sealed class RosterScreenTests
         for (int views = 0; views < 10; views++)
         {
             Expected[] slots = [.. Expected.Unlockable.Where(slot => slot.Steps > views)];
-            using var game = TestGame.Start(200_000, [.. slots.Select(slot => ($"SavedCash{slot.Name}AD", views))]).Open("Roster");
+            using var game = TestGame.Start(
+                200_000, [.. slots.Select(slot => ($"SavedCash{slot.Name}AD", views))]).Open("Roster");
             foreach (Expected slot in slots)
             {
                 string caption = Pick(game, slot).Text($"Buy {slot.Name}");
@@ -70,7 +72,8 @@ public sealed class RosterScreenTests
         game.Click("Fighters");
 
         Assert.Equal("6000", game.Text("Balance"));
-        Assert.All(["Preview CH14_4", "Marker 14", "Costume CH14_4 in use", "Chosen CH14_4"], name => Assert.True(game.Shows(name), name));
+        string[] signs = ["Preview CH14_4", "Marker 14", "Costume CH14_4 in use", "Chosen CH14_4"];
+        Assert.All(signs, name => Assert.True(game.Shows(name), name));
     }
 
     private static TestGame Pick(TestGame game, Expected slot)

@@ -22,7 +22,9 @@ public sealed class WholeGameTests
             visited.Add(scene.Name);
             for (double time = 0; time < seconds && game.Engine.Scene == scene; time += 0.1)
             {
-                met.UnionWith(scene.Root.Descendants().Prepend(scene.Root).SelectMany(found => found.Components.ToArray()).Select(c => c.GetType()));
+                met.UnionWith(scene.Root.Descendants().Prepend(scene.Root)
+                    .SelectMany(found => found.Components.ToArray())
+                    .Select(component => component.GetType()));
                 game.Press("space").Wait(0.08);
             }
 
@@ -35,17 +37,22 @@ public sealed class WholeGameTests
         Watch(4);
         string[] road =
         [
-            "Free coins", "Fighters", "To the stage", "", "Back", "Showcase",
+            "Free coins", "Fighters", "To the stage", "Back", "Showcase",
             "Particles", "Back", "Motion and light", "Back", "Effect browser", "Back", "Services",
         ];
         foreach (string button in road)
         {
-            _ = button.Length > 0 ? game.Click(button) : game;
-            Watch(game.Scene == "Stage" ? 7 : 1);
+            if (game.Click(button).Scene == "Stage")
+            {
+                Watch(7);
+            }
+
+            Watch(1);
         }
 
         Assert.Equal(VantoraGame.BuildOrder.Select(scene => scene.Name).Order(), visited.Order());
-        Assert.Empty(typeof(Roster).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract).Except(met));
+        Type[] unmet = [.. typeof(Roster).Assembly.GetTypes().Except(met)];
+        Assert.DoesNotContain(unmet, type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
     }
 
     [Theory]
@@ -68,7 +75,8 @@ public sealed class WholeGameTests
         foreach (Control control in controls.Where(control => control is not Blocker and { IsClickThrough: false }))
         {
             Rect inside = control.Owner.Bounds.Inset(1);
-            Vector2[] points = [inside.Centre, new(inside.X, inside.Y), new(inside.Right, inside.Y), new(inside.X, inside.Bottom), new(inside.Right, inside.Bottom)];
+            (float left, float top, float right, float bottom) = (inside.X, inside.Y, inside.Right, inside.Bottom);
+            Vector2[] points = [inside.Centre, new(left, top), new(right, top), new(left, bottom), new(right, bottom)];
             Assert.All(points, point => Assert.Equal(control.Owner.Name, game.Engine.ControlAt(point)?.Owner.Name));
             Assert.True(control.Owner.Name == "Retry" || inside.Bottom <= game.Get("Offline strip").Bounds.Y, control.Owner.Name);
         }

@@ -29,10 +29,12 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
             UntilStored("character", 4);
             Assert.Equal((0, 2000), (data.Stored("SavedCash"), data.Stored("CH2_2")));
 
-            game.Click("To the stage").UntilScene("Stage").UntilScene("Victory").UntilLogged(Interstitial).Click("Close", "Watch video");
+            game.Click("To the stage").UntilScene("Stage").UntilScene("Victory").UntilLogged(Interstitial);
+            game.Click("Close", "Watch video");
             UntilStored("SavedCash", 2500);
 
-            game.Click("Back").UntilScene("Title").Click("Free coins").UntilScene("FreeCoins").Click("Watch video").UntilScene("FreeCoins");
+            game.Click("Back").UntilScene("Title").Click("Free coins").UntilScene("FreeCoins");
+            game.Click("Watch video").UntilScene("FreeCoins");
             game.Click("Back").UntilScene("Title").Click("Showcase").UntilScene("Showcase");
             game.Click("Particles").UntilScene("Particles").Click("Back").UntilScene("Showcase");
             game.Click("Motion and light").UntilScene("Motion").Click("Back").UntilScene("Showcase");
@@ -47,11 +49,13 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
 
         using var again = new RunningGame(screen, data, "--assume-online");
         Rect button = RunningGame.PlaceOf("Roster", "Use CH2_2").At(20, 20, 1, 1);
-        bool ButtonLooks(ButtonStyle style) => screen.Pixels(button) is [var b, var g, var r, _] && new SKColor(r, g, b) == style.Face;
+        bool ButtonLooks(ButtonStyle style) =>
+            screen.Pixels(button) is [var b, var g, var r, _] && new SKColor(r, g, b) == style.Face;
         again.UntilScene("Title").Click("Fighters").UntilScene("Roster").Click("Fighter 2", "Costume CH2_1");
         again.Until("the first costume not to be in use", () => ButtonLooks(ButtonStyle.Bright));
         again.Click("Costume CH2_2").Until("the bought one to be in use", () => ButtonLooks(ButtonStyle.Done));
-        again.Click("Fighter 1", "Costume CH1_2", "Buy CH1_2").Until("the kept coins to be spent", () => data.Stored("SavedCash") == 1500);
+        again.Click("Fighter 1", "Costume CH1_2", "Buy CH1_2").Until(
+            "the kept coins to be spent", () => data.Stored("SavedCash") == 1500);
     }
 
     [Theory]
@@ -68,7 +72,8 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     {
         using var closedPort = new Socket(SocketType.Stream, ProtocolType.Tcp);
         closedPort.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        using var game = new RunningGame(screen, data, "--probe-url", $"http://127.0.0.1:{((IPEndPoint)closedPort.LocalEndPoint!).Port}/");
+        using var game = new RunningGame(
+            screen, data, "--probe-url", $"http://127.0.0.1:{((IPEndPoint)closedPort.LocalEndPoint!).Port}/");
         game.UntilScene("Title").UntilLogged("Not_Internet").Click("Retry").UntilLogged("Not_Internet").Click("Quit");
         Assert.Equal(0, game.ExitCode());
     }

@@ -38,9 +38,11 @@ public static class Chrome
         public void AddWallet(float top = 0)
         {
             var bounds = new Rect(Layout.Width - Margin - 204, top + 24, 204, 46);
-            SceneObject wallet = root.AddVisual("Wallet", bounds, new PlateVisual(Theme.Ink) { Outline = Theme.Gold.Faded(0.55f) });
+            SceneObject wallet = root.AddVisual(
+                "Wallet", bounds, new PlateVisual(Theme.Ink) { Outline = Theme.Gold.Faded(0.55f) });
             wallet.AddIcon(Icon.Coin, bounds.At(12, 6, 34, 34));
-            Label balance = wallet.AddText("", bounds.Inset(18, 0), Theme.Subheading.Sized(30).RightAligned.In(Theme.Gold), "Balance");
+            Label balance = wallet.AddText(
+                "", bounds.Inset(18, 0), Theme.Subheading.Sized(30).RightAligned.In(Theme.Gold), "Balance");
             wallet.Attach(new GobalCash { CashDisplay = balance.Owner });
             wallet.AddVisual("Change", bounds.Offset(-bounds.Width, 0), new BalanceChangeVisual(() => GobalCash.TotalCash));
         }

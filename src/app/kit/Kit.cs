@@ -29,7 +29,8 @@ public static class Kit
             return child;
         }
 
-        public SceneObject AddPicture(Picture picture, Rect bounds) => parent.AddVisual("Picture", bounds, new PictureVisual(picture));
+        public SceneObject AddPicture(Picture picture, Rect bounds) =>
+            parent.AddVisual("Picture", bounds, new PictureVisual(picture));
 
         public SceneObject AddIcon(Icon icon, Rect bounds, SKColor? tint = null) =>
             parent.AddPicture(icon.In(tint ?? Theme.White), bounds);
@@ -62,7 +63,8 @@ public static class Kit
         {
             SceneObject child = parent.Add(name ?? caption, bounds);
             Button button = child.Attach(new Button { Clicked = clicked });
-            child.Attach(new ButtonVisual(button, child.Attach(new Label(caption))) { Style = style ?? ButtonStyle.Plain, Icon = icon });
+            child.Attach(
+                new ButtonVisual(button, child.Attach(new Label(caption))) { Style = style ?? ButtonStyle.Plain, Icon = icon });
             return button;
         }
 

@@ -25,7 +25,8 @@ internal static class FreeCoinsScene
         var bounds = new Rect(400, 164, 832, 502);
         SceneObject panel = root.AddPanel("Offer panel", bounds);
         panel.AddPicture(new CoinHeap(), bounds.At(10, 80, 480, 320));
-        panel.AddText($"+{Reward2000Coin.Prize}", bounds.At(480, 116, 320, 100), Theme.Headline.Sized(100).Centred.In(Theme.Gold));
+        panel.AddText(
+            $"+{Reward2000Coin.Prize}", bounds.At(480, 116, 320, 100), Theme.Headline.Sized(100).Centred.In(Theme.Gold));
 
         Reward2000Coin reward = panel.Attach(new Reward2000Coin
         {

@@ -6,7 +6,8 @@ namespace Vantora.Art;
 internal static class Brushes
 {
     /// <summary>Fills a shape given as SVG path data.</summary>
-    public static void Shape(this Painter painter, string outline, SKColor colour) => painter.Shape(outline, painter.Fill(colour));
+    public static void Shape(this Painter painter, string outline, SKColor colour) =>
+        painter.Shape(outline, painter.Fill(colour));
 
     public static void Shape(this Painter painter, string outline, SKPaint paint)
     {
@@ -18,7 +19,8 @@ internal static class Brushes
     public static void Glow(this Painter painter, float x, float y, float radiusX, float radiusY, SKColor colour)
     {
         using var shader = SKShader.CreateRadialGradient(
-            default, 1, [colour, colour.Faded(0.4f), colour.Faded(0.1f), colour.Faded(0)], [0, 0.4f, 0.72f, 1], SKShaderTileMode.Clamp);
+            default, 1, [colour, colour.Faded(0.4f), colour.Faded(0.1f), colour.Faded(0)], [0, 0.4f, 0.72f, 1],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         painter.Canvas.Save();
         painter.Canvas.Translate(x, y);

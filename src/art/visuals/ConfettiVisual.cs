@@ -21,7 +21,8 @@ public sealed class ConfettiVisual : Visual
 
             painter.Canvas.Save();
             painter.Canvas.Translate(
-                Bounds.X + (across * Bounds.Width) + (MathF.Sin(flutter / 2) * 16), Bounds.Y - 10 + (down * (Bounds.Height + 20)));
+                Bounds.X + (
+                    across * Bounds.Width) + (MathF.Sin(flutter / 2) * 16), Bounds.Y - 10 + (down * (Bounds.Height + 20)));
             painter.Canvas.RotateRadians(flutter * 0.6f);
             painter.Canvas.Scale(nearness, nearness * MathF.Cos(flutter));
             painter.Canvas.DrawRect(-7, -4, 14, 8, painter.Fill(Colours[i % Colours.Length].Faded(nearness)));

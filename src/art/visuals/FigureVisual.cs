@@ -14,7 +14,8 @@ public sealed class FigureVisual(Costume costume, Motion motion) : Visual
     public override void Draw(Painter painter)
     {
         SKRect box = Bounds.Offset(-36 * (1 - EaseOut(Age / EntranceSeconds)), 0).ToSkia();
-        painter.Canvas.DrawOval(box.MidX, box.Bottom - 4, box.Width * 0.27f, box.Width * 0.036f, painter.Fill(Theme.Ink.Faded(0.4f)));
+        painter.Canvas.DrawOval(
+            box.MidX, box.Bottom - 4, box.Width * 0.27f, box.Width * 0.036f, painter.Fill(Theme.Ink.Faded(0.4f)));
         Figure.Draw(painter.Canvas, costume, motion, Seconds?.Invoke() ?? Age, box);
     }
 }

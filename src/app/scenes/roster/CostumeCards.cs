@@ -80,7 +80,8 @@ internal static class CostumeCards
     {
         int price = Slot.PriceOf(step);
         Action purchase = parts.Unlocks.PurchaseOf(slot, step);
-        SceneObject button = offer.AddButton($"Buy for {price}", Place.At(22, 56, 330, 60), purchase, icon: Icon.Coin, name: $"Buy {slot}").Owner;
+        Rect bounds = Place.At(22, 56, 330, 60);
+        SceneObject button = offer.AddButton($"Buy for {price}", bounds, purchase, icon: Icon.Coin, name: $"Buy {slot}").Owner;
         ButtonVisual look = button.Require<ButtonVisual>();
         button.EachFrame(() => look.Style = GobalCash.TotalCash >= price ? ButtonStyle.Price : ButtonStyle.PriceOutOfReach);
         button.SetShown(step == slot.PriceSteps);
@@ -92,10 +93,8 @@ internal static class CostumeCards
         Rect bounds = Place.At(18, 126, 208, 84);
         TextStyle number = Theme.Subheading.Sized(24).RightAligned;
         offer.AddText("Or watch videos", bounds.Row(0, 24), Theme.Tag.In(Theme.White));
-        offer.AddVisual(
-            "Views",
-            bounds.Row(31, 12),
-            new ProgressVisual(() => (float)ViewCounter.TotalOf(slot) / slot.PriceSteps, Theme.Cool) { Pieces = slot.PriceSteps });
+        float Progress() => (float)ViewCounter.TotalOf(slot) / slot.PriceSteps;
+        offer.AddVisual("Views", bounds.Row(31, 12), new ProgressVisual(Progress, Theme.Cool) { Pieces = slot.PriceSteps });
         counter.CashDisplay = offer.AddText("0", bounds.At(-8, 52, 22, 28), number, $"Watched {slot}").Owner;
         offer.AddText("watched", bounds.At(20, 54, 90, 28), Theme.Caption);
         string steps = slot.PriceSteps.ToString(CultureInfo.InvariantCulture);

@@ -53,7 +53,8 @@ internal static class RosterScene
 
     private static void AddChosenBadge(SceneObject root, RosterParts parts, Slot slot)
     {
-        SceneObject badge = root.AddVisual($"Chosen {slot}", BadgePlace, new PictureVisual(new Portrait(Wardrobe.CostumeOf(slot))));
+        SceneObject badge = root.AddVisual(
+            $"Chosen {slot}", BadgePlace, new PictureVisual(new Portrait(Wardrobe.CostumeOf(slot))));
         badge.AddOutline(Painter.SlantWithin(BadgePlace), Theme.Mint, 2);
         badge.SetShown(slot == ChosenFighter.Default);
         parts.Choice.StartOf(slot) = badge;

@@ -38,7 +38,8 @@ internal static class ServicesScene
             ("Open a web page", root.Attach(new assetUrl { link = "https://www.example.com/" }).url));
 
         var strips = OfflineStrips.AddTo(root);
-        AD_CHecknet checker = strips.Add((strip, _) => new AD_CHecknet(strip) { wait_Auto_Show_Banner = true, wait_Auton_SH_MRec = true });
+        AD_CHecknet checker = strips.Add(
+            (strip, _) => new AD_CHecknet(strip) { wait_Auto_Show_Banner = true, wait_Auton_SH_MRec = true });
         AddGroup(root, "Connection checker", new Rect(648, Top, 264, 514), null,
             ("Check and refresh", strips.RetryAll),
             ("Banner on", checker.Button_Show_Banner),
@@ -51,7 +52,8 @@ internal static class ServicesScene
     private static void AddReservedPlace(SceneObject root, Rect bounds, string caption) =>
         root.AddPlate(bounds, Theme.Ink.Faded(0.45f)).AddText(caption, bounds, Theme.Caption.Centred);
 
-    private static void AddGroup(SceneObject root, string title, Rect bounds, Icon? icon, params (string Caption, Action Clicked)[] buttons)
+    private static void AddGroup(
+        SceneObject root, string title, Rect bounds, Icon? icon, params (string Caption, Action Clicked)[] buttons)
     {
         SceneObject group = root.AddPanel(title, bounds);
         group.AddText(title, bounds.At(26, 12, bounds.Width, 32), Theme.Tag.Sized(22).In(Theme.Cool));

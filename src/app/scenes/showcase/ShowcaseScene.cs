@@ -7,7 +7,7 @@ internal static class ShowcaseScene
 
     private static readonly (string Scene, PageCover Cover)[] Pages =
     [
-        (ParticlesScene.Name, new(PageCover.Motif.Fountain, "Particles", "Switch effects on, replay them, aim them and count hits.")),
+        (ParticlesScene.Name, new(PageCover.Motif.Fountain, "Particles", "Switch, replay and aim effects, and count hits.")),
         (MotionScene.Name, new(PageCover.Motif.Sunlit, "Motion and light", "Move, turn and pinch solids, and drag the sun.")),
         (EffectBrowserScene.Name, new(PageCover.Motif.Burst, "Effect browser", "Leaf through effects and set them off.")),
         (ServicesScene.Name, new(PageCover.Motif.Screen, "Services", "Try advertisements, links and test credits.")),
