@@ -15,12 +15,12 @@ internal static class TitleScene
 
         root.AddBackdrop(Chrome.RightArena);
         root.AddChosenFighter(
-            Chrome.RightArena.FigurePlace(540),
+            Chrome.RightArena.FigurePlace(520),
             new Rect(940, 556, 300, 66),
-            Theme.Headline.Sized(62).RightAligned,
+            Theme.Headline.Sized(56).RightAligned,
             costume => new FigureVisual(costume, Motion.Idle));
-        root.AddPicture(new Logo(), new Rect(48, 88, 480, 480 / Logo.Aspect));
-        root.AddText(Motto, new Rect(146, 246, 400, 28), Theme.Tag.Sized(22));
+        root.AddPicture(new Logo(), new Rect(44, 92, 462, 462 / Logo.Aspect));
+        root.AddText(Motto, new Rect(134, 246, 400, 28), Theme.Tag.Sized(22));
         root.AddWallet(top: Chrome.BannerPlace.Bottom);
         AddMenu(root);
         AddGift(root);

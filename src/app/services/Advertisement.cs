@@ -6,7 +6,7 @@ namespace Vantora.App;
 internal sealed class Advertisement(Costume costume)
 {
     private const string Disclosure = "Advertisement";
-    private const string Pitch = "Unlock it under Fighters";
+    private const string Pitch = "Find it under Fighters";
 
     // Clear of every button that starts a video, so that a double click can't skip it.
     private static readonly Rect DismissPlace = new(1100, 24, 140, 48);
@@ -69,7 +69,7 @@ internal sealed class Advertisement(Costume costume)
     {
         root.Attach(new Blocker());
         root.AddBackdrop(Chrome.RightArena);
-        root.AddVisual("Figure", Chrome.RightArena.FigurePlace(560), new FigureVisual(costume, motion));
+        root.AddVisual("Figure", Chrome.RightArena.FigurePlace(510), new FigureVisual(costume, motion));
 
         SceneObject tag = root.AddPlate(new Rect(Chrome.Margin, 30, 160, 34), Theme.White);
         tag.AddText(Disclosure, tag.Bounds, Theme.Tag.Centred.In(Theme.Ink));

@@ -56,7 +56,7 @@ internal static class CostumeCards
         owned.EachFrame(() =>
         {
             (look.Style, look.Icon, caption.Text, note.Text) = parts.IsChosen(slot)
-                ? (ButtonStyle.Done, Icon.Check, "In use", "This is the costume that takes the stage.")
+                ? (ButtonStyle.Done, Icon.Check, "In use", "You are wearing this costume. The stage is waiting.")
                 : (ButtonStyle.Bright, null, "Use", "This costume is yours. Use it to take it to the stage.");
         });
         return owned;

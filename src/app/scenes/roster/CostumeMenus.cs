@@ -13,7 +13,7 @@ internal static class CostumeMenus
 
         // The card of the picked costume covers this.
         Rect hint = CostumeCards.Place.Inset(2);
-        frame.AddPlate(hint, Theme.Ink.Faded(0.6f));
+        frame.AddPlate(hint, Theme.Ground);
         frame.AddText("Pick a costume", hint.Row(72, 40), Theme.Subheading.Sized(34).Centred);
         frame.AddText("Choose one above to use it or unlock it.", hint.Row(114, 28), Theme.Caption.Centred);
 

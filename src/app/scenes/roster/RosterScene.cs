@@ -11,7 +11,7 @@ internal static class RosterScene
 {
     public const string Name = "Roster";
 
-    private static readonly Rect NamePlace = new(872, 90, 370, 58);
+    private static readonly Rect NamePlace = new(872, 86, 370, 58);
     private static readonly Rect BadgePlace = new(846, 594, 92, 70);
 
     public static void Build(SceneObject root)
@@ -44,9 +44,9 @@ internal static class RosterScene
     {
         Costume costume = Wardrobe.CostumeOf(slot);
         SceneObject preview = root.AddVisual(
-            $"Preview {slot}", Chrome.CentreArena.FigurePlace(500), new FigureVisual(costume, Motion.Idle));
+            $"Preview {slot}", Chrome.CentreArena.FigurePlace(456), new FigureVisual(costume, Motion.Idle));
         preview.AddText(costume.Fighter.Name, NamePlace, Theme.Headline.Sized(62));
-        preview.AddText(costume.Fighter.Epithet, NamePlace.Row(58, 24), Theme.Tag.Sized(22).In(Theme.Cool));
+        preview.AddText(costume.Fighter.Epithet, NamePlace.Row(67, 24), Theme.Tag.Sized(22).In(Theme.Cool));
         preview.SetShown(slot == ChosenFighter.Default);
         parts.Panel.PreviewOf(slot) = parts.Choice.ChosenOf(slot) = preview;
     }

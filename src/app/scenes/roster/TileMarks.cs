@@ -30,7 +30,7 @@ internal static class TileMarks
             padlock.AddPlate(corner, Theme.Ink.Faded(0.85f)).AddIcon(Icon.Padlock, corner.Centred(22, 22));
             parts.Unlocks.LockOf(slot) = parts.Restore.LockOf(slot) = padlock;
 
-            Rect tag = tile.Bounds.At(8, 4, 42, 21);
+            Rect tag = tile.Bounds.At(0, tile.Bounds.Height - 46, 42, 21);
             SceneObject saleTag = padlock.AddVisual($"Sale tag {slot}", tag, new PlateVisual(Theme.Gold));
             saleTag.AddText("Sale", tag, Theme.Subheading.Sized(17).Centred.In(Theme.Ink));
             parts.Panel.BuyOf(slot) = saleTag;
