@@ -13,6 +13,8 @@ public abstract class Component
 
     public Engine Engine => Owner.Scene.Engine;
 
+    public Transform Transform => Owner.Transform;
+
     internal bool IsEnabled { get; private set; }
 
     /// <summary>Tells one spell of being enabled from the next, so that routines of an earlier one stay ended.</summary>

@@ -27,6 +27,9 @@ public sealed class Scene
 
     public SceneObject Root { get; }
 
+    /// <summary>The main camera: the first that was created in the scene.</summary>
+    public Camera Camera { get; internal set; } = null!;
+
     internal bool HasRunAFrame { get; private set; }
 
     /// <summary>The first active object of this name.</summary>

@@ -29,6 +29,9 @@ public sealed class SceneObject
     /// <summary>Where the object lies on the <see cref="Layout"/>; not relative to its parent.</summary>
     public Rect Bounds { get; }
 
+    /// <summary>Where the object lies in the world that a <see cref="Camera"/> shows.</summary>
+    public Transform Transform => field ??= new Transform(this);
+
     /// <summary>The object's own state, whatever its parents' is.</summary>
     public bool IsShown { get; private set; } = true;
 
@@ -104,6 +107,22 @@ public sealed class SceneObject
     /// <summary>Like <see cref="Find{T}"/>, for a component that the caller can't go on without.</summary>
     public T Require<T>()
         where T : class => Find<T>() ?? throw new MissingObjectException($"'{Name}' has no {typeof(T).Name}.");
+
+    /// <summary>Calls the object's handlers of a named message, of which there must be one.</summary>
+    public void Send(string message)
+    {
+        ThrowIfDestroyed();
+        bool isHandled = false;
+        foreach (Component component in Components)
+        {
+            isHandled |= component is MessageHandler handler && handler.TryHandle(message);
+        }
+
+        if (!isHandled)
+        {
+            throw new MissingObjectException($"'{Name}' has no handler for the message '{message}'.");
+        }
+    }
 
     /// <summary>Everything below this object, shown or hidden, from bottom-most to top-most.</summary>
     public IEnumerable<SceneObject> Descendants() =>
