@@ -23,5 +23,6 @@ public static class VantoraGame
     public static Services CreateServices(Engine engine) => new(
         CrossPromotion: new CrossPromotion(engine),
         Ads: new HouseAds(engine),
-        TimedRewards: new TimedRewards(engine));
+        TimedRewards: new TimedRewards(engine),
+        Match: new MatchFramework(engine));
 }

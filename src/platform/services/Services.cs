@@ -1,4 +1,4 @@
 namespace Vantora.Platform;
 
 /// <summary>The services that the game's components call on.</summary>
-public sealed record Services(IAdService Ads, ICrossPromotion CrossPromotion, ITimedRewards TimedRewards);
+public sealed record Services(IAdService Ads, ICrossPromotion CrossPromotion, ITimedRewards TimedRewards, IMatchFramework Match);
