@@ -14,6 +14,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
     private readonly Typesetter typesetter = new();
     private readonly PictureCache pictures = new();
+    private readonly SKPixmap pixmap = new();
 
     // Until it is asked to, Skia leaves the processor's wider instructions unused, and turns pictures at under half the speed.
     static Painter() => SKGraphics.Init();
@@ -22,6 +23,8 @@ public sealed class Painter : IDisposable
 
     /// <summary>Pixels per layout unit.</summary>
     public float Scale { get; private set; }
+
+    internal PixelCanvas Pixels => new(Canvas, pixmap);
 
     /// <summary>The upright rectangle that a slanted panel needs, corners included.</summary>
     public static Rect RoomForSlant(Rect panel) => panel.Inset(-Overhang(panel), 0);
@@ -102,7 +105,7 @@ public sealed class Painter : IDisposable
     /// <summary>Draws on whole pixels, from a copy made once per window size. The canvas may be moved, not scaled.</summary>
     public void Picture(Picture picture, Rect bounds, float opacity = 1)
     {
-        SKImage image = pictures.ImageOf(picture, bounds.Width, bounds.Height, Scale);
+        SKImage image = ImageOf(picture, bounds.Width, bounds.Height);
         SKPoint corner = Canvas.TotalMatrix.MapPoint(bounds.X, bounds.Y);
         Canvas.Save();
         Canvas.ResetMatrix();
@@ -117,7 +120,11 @@ public sealed class Painter : IDisposable
         stroke.Dispose();
         typesetter.Dispose();
         pictures.Dispose();
+        pixmap.Dispose();
     }
+
+    /// <summary>The painter's copy of a picture, good until the window changes size.</summary>
+    internal SKImage ImageOf(Picture picture, float width, float height) => pictures.ImageOf(picture, width, height, Scale);
 
     // How far the top edge is shifted to the right, and the bottom edge to the left.
     private static float Overhang(Rect bounds) => Math.Min(Lean * bounds.Height, WidestLean) / 2;
