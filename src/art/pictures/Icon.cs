@@ -31,6 +31,16 @@ public sealed class Icon
 
     public static Icon Back { get; } = Lined("M64 18L32 50L64 82");
 
+    public static Icon Next { get; } = Lined("M36 18L68 50L36 82");
+
+    public static Icon Up { get; } = Lined("M18 64L50 32L82 64");
+
+    public static Icon Down { get; } = Lined("M18 36L50 68L82 36");
+
+    public static Icon TurnLeft { get; } = Lined("M34 10L12 34L34 58M14 34H60a27 27 0 0 1 0 54H42", width: 13);
+
+    public static Icon TurnRight { get; } = Lined("M66 10L88 34L66 58M86 34H40a27 27 0 0 0 0 54H58", width: 13);
+
     public static Icon Forward { get; } = Lined("M20 22L48 50L20 78M54 22L82 50L54 78");
 
     public static Icon Check { get; } = Lined("M16 54L40 77L85 25");
