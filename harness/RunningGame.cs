@@ -25,7 +25,6 @@ public sealed class RunningGame : IDisposable
         var start = new ProcessStartInfo(program, ["--data-dir", data.Path, .. options]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = screen?.Display;
         start.Environment["WAYLAND_DISPLAY"] = null;
-        start.Environment["XDG_RUNTIME_DIR"] = null;
 
         this.screen = screen;
         process = Process.Start(start)!;
