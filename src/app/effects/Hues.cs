@@ -5,7 +5,7 @@ namespace Vantora.App;
 /// <summary>The colours that particles pass through as they cool.</summary>
 internal static class Hues
 {
-    public static readonly SKColor[] Fire = [new(0xFFFFB040), new(0xFFFF5A14), new(0xFFB01428), new(0xFF400A30)];
+    public static readonly SKColor[] Fire = [new(0xFFFF8A1E), new(0xFFFF500A), new(0xFFD02408), new(0xFF600A10)];
     public static readonly SKColor[] Ember = [new(0xFFFFE9A8), new(0xFFFF9A30), new(0xFFFF3C28)];
     public static readonly SKColor[] Punch = [new(0xFFFF9A70), Theme.Hot, new(0xFF8A1490)];
     public static readonly SKColor[] Water = [new(0xFF6CE6FF), new(0xFF2890FF), new(0xFF2038D0)];

@@ -6,8 +6,8 @@ namespace Vantora.App;
 /// <summary>Places things in the world, and adds the layers that many effects share.</summary>
 internal static class Layers
 {
-    /// <summary>Tips an emitter's circle over, so that a flat camera sees it lying on the ground.</summary>
-    public static readonly Vector3 Lying = new(74, 0, 0);
+    /// <param name="reach">How far to either side particles may start.</param>
+    public static Nozzle Upwards(float spread, float reach) => new() { Spread = spread, Scatter = new(reach, 0, 0) };
 
     extension(SceneObject target)
     {
@@ -31,25 +31,25 @@ internal static class Layers
 
         /// <summary>One sprite that stays where it is.</summary>
         public Emitter EmitOne(float lifetime, ParticleLook look, float delay = 0) =>
-            target.Emit(new Emitter { Burst = 1, Delay = delay, Launch = new(lifetime) }, look);
+            target.Emit(new() { Burst = 1, Delay = delay, Launch = new(lifetime) }, look);
 
         public void AddFlash(float size, SKColor[] hues, float delay = 0)
         {
-            target.Add("Bloom").EmitOne(0.45f, new(Sprite.Glow, size, hues.Dimmed(0.8f)) { Growth = (0.6f, 1) }, delay);
+            target.Add("Bloom").EmitOne(0.4f, new(Sprite.Glow, size, hues.Dimmed(0.5f)) { Core = 0.4f }, delay);
             target.Add("Glint").EmitOne(0.26f, new(Sprite.Star, size, hues) { Growth = (0.4f, 1.1f), Core = 1.6f, Angle = 12 }, delay);
         }
 
         /// <param name="slimness">Below 1, the wave runs along the ground.</param>
         public void AddWave(float size, SKColor[] hues, float delay = 0, float slimness = 1) =>
-            target.Add("Wave").EmitOne(0.5f, new(Sprite.Ring, size, hues) { Growth = (0.15f, 1), Slimness = slimness }, delay);
+            target.Add("Wave").EmitOne(0.4f, new(Sprite.Ring, size, hues) { Growth = (0.15f, 1), Slimness = slimness }, delay);
 
         public void AddSparks(int count, float speed, SKColor[] hues, float delay = 0) => target.Add("Sparks").Emit(
-            new Emitter { Burst = count, Delay = delay, Launch = new(0.85f, speed, 0.7f), Drag = 4.5f, Pull = new(0, -3, 0) },
-            new(Sprite.Glow, 0.07f, hues) { Trail = 0.07f, Variety = 0.5f, Core = 1.4f });
+            new() { Burst = count, Delay = delay, Launch = new(1, speed, 0.7f), Drag = 4.5f, Pull = new(0, -3, 0) },
+            new(Sprite.Glow, 0.055f, hues) { Trail = 0.11f, Variety = 0.5f, FadeIn = 0.1f });
 
         /// <summary>A steady, faintly throbbing light.</summary>
         public Emitter AddHalo(float size, SKColor colour, float slimness = 1) => target.Add("Halo").Emit(
-            new Emitter { Loops = true, Burst = 1, Rate = 9, Launch = new(0.5f) },
+            new() { Loops = true, Burst = 1, Rate = 9, Launch = new(0.5f) },
             new(Sprite.Glow, size, colour) { FadeIn = 0.4f, Variety = 0.15f, Slimness = slimness, Core = 0 });
     }
 }

@@ -5,15 +5,16 @@ namespace Vantora.Art;
 /// <summary>One stretch of a ringside board. Its ends match, so that it can repeat.</summary>
 public sealed record Hoarding : Picture
 {
-    public override bool IsOpaque => true;
-
     protected internal override void Paint(Painter painter, Rect bounds)
     {
-        painter.Box(bounds, Theme.Ground);
-        painter.Box(bounds.Row(0, 2), Theme.Hot);
-        painter.Box(bounds.Row(bounds.Height - 2, 2), Theme.Hot);
-        float side = bounds.Height * 0.55f;
-        painter.Text("Vantora", bounds with { Width = bounds.Width - bounds.Height }, Theme.Subheading.Sized(bounds.Height * 0.72f).Centred);
-        painter.Picture(Icon.Sparkle.In(Theme.Cool), bounds.At(bounds.Width - bounds.Height, 0, bounds.Height, bounds.Height).Centred(side, side));
+        // The clear margin smooths the long edges when the board is seen at a slant.
+        Rect board = bounds.Inset(0, 2);
+        painter.Box(board, Theme.Hot);
+        painter.Box(board.Inset(0, 2), Theme.Ground);
+
+        Rect words = board with { Width = board.Width - board.Height };
+        Rect gap = board with { X = words.Right, Width = board.Height };
+        painter.Text("Vantora", words, Theme.Subheading.Sized(board.Height * 0.78f).Centred);
+        painter.Picture(Icon.Sparkle.In(Theme.Cool), gap.Inset(board.Height / 5));
     }
 }

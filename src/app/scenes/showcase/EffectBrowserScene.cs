@@ -7,10 +7,10 @@ internal static class EffectBrowserScene
 {
     public const string Name = "EffectBrowser";
 
-    private const float Zoom = 100;
+    private const float Zoom = 120;
     private const float LongestEffectSeconds = 2.5f;
 
-    private static readonly Vector2 Origin = new(Chrome.CentreArena.Centre, 380);
+    private static readonly Vector2 Origin = new(Chrome.CentreArena.Centre, ArenaBackdrop.FloorLine - (Bursts.GroundDepth * Zoom));
     private static readonly Rect Selector = new(Layout.Width - Chrome.Margin - 470, 24, 470, 56);
 
     private static readonly Template[] Effects =
@@ -29,7 +29,8 @@ internal static class EffectBrowserScene
     {
         root.HideAdvertisements();
         root.AddBackdrop(Chrome.CentreArena);
-        root.AddPanel("Selector", Selector.Inset(72, 0));
+        root.AddVisual("Dimmer", Layout.Screen, new PlateVisual(Theme.Ink.Faded(0.45f)) { IsUpright = true });
+        root.AddVisual("Selector", Selector.Inset(72, 0), new PlateVisual(Theme.Ink) { Outline = Theme.Line });
         SceneObject world = root.AddFlatWorld(Layout.Screen, Origin, Zoom);
         AddTarget(world, GameManager.Background, new Rect(0, 92, Layout.Width, Chrome.ContentBottom - 92), depth: 1);
         AddArrow(world, GameManager.LeftArrow, Selector with { Width = 64 }, direction: -1);
@@ -72,7 +73,7 @@ internal static class EffectBrowserScene
             [("Click", "Set it off there"), ("Space", "Set it off mid-ring"), ("Z / Left", "Previous effect"), ("X / Right", "Next effect")];
 
         SceneObject panel = AddTarget(world, GameManager.Instructions, bounds).AddPanel("Card", bounds);
-        panel.AddText("How to play", bounds.At(26, 12, 200, 32), Theme.Tag.Sized(22).In(Theme.Cool));
+        panel.AddText("How it works", bounds.At(26, 12, 200, 32), Theme.Tag.Sized(22).In(Theme.Cool));
         foreach ((int index, (string key, string effect)) in hints.Index())
         {
             Rect row = bounds.At(22, 52 + (index * 38), bounds.Width - 32, 30);

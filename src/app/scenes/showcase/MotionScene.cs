@@ -7,7 +7,7 @@ internal static class MotionScene
 {
     public const string Name = "Motion";
 
-    private const float LateAfternoon = 0.705f;
+    private const float LateAfternoon = 0.722f;
     private const float TurnDegrees = 20;
 
     private static readonly Rect View = new(46, 92, 880, 574);
@@ -76,7 +76,7 @@ internal static class MotionScene
     private static void AddPinchHints(SceneObject group)
     {
         (string Gesture, string Effect)[] hints =
-            [("Wheel or two fingers", "Zoom in and out"), ("Shift + wheel or three", "Lift the balloon, slide the crate")];
+            [("Wheel or two fingers", "Zoom in and out"), ("Shift + wheel or three", "Move balloon and crate")];
         foreach ((int index, (string gesture, string effect)) in hints.Index())
         {
             Rect row = group.Bounds.At(22 - (index * 4), 50 + (index * 64), 264, 26);

@@ -22,7 +22,7 @@ internal static class ParticlesScene
         AddBonfire(UprightCard(root, 1, "Bonfire", "Stop it and it burns down."));
         AddReplay(UprightCard(root, 2, "One shot", "R replays it once it is over."));
         AddAuras(UprightCard(root, 3, "Auras", caption: ""));
-        AddDrain(WideCard(root, 0, "Life drain", "It reaches for the attacker. Drag to move him away."));
+        AddDrain(WideCard(root, 0, "Life drain", "It reaches for the attacker. Drag to set the distance."));
         AddHitCounter(WideCard(root, 1, "Hit counter", "Drag to aim the stream at the bag."));
         OfflineStrips.AddTo(root);
     }
@@ -49,7 +49,7 @@ internal static class ParticlesScene
 
     private static void AddReplay(Card card)
     {
-        SceneObject spell = card.World.Add("Spell").At(0, 1.3f);
+        SceneObject spell = card.World.Add("Spell").At(0, Bursts.GroundDepth);
         Bursts.SecondWind(spell);
         magicEffectButton replay = spell.Attach(new magicEffectButton { button = "r" });
         card.Panel.AddButton("Replay", card.Controls, replay.offOnButton, ButtonStyle.Main);
@@ -75,8 +75,8 @@ internal static class ParticlesScene
             toggleText = card.Caption,
         });
         list.toggleButton.Changed = list.onOff;
-        list.prevButton = card.Panel.AddButton("", row.At(132, 0, 50, row.Height), list.prev, icon: Icon.Back, name: "Previous aura");
-        list.nextButton = card.Panel.AddButton("", row.At(188, 0, 50, row.Height), list.next, icon: Icon.Next, name: "Next aura");
+        list.prevButton = card.Panel.AddButton("", row.At(138, 0, 48, row.Height), list.prev, icon: Icon.Back, name: "Previous aura");
+        list.nextButton = card.Panel.AddButton("", row.At(192, 0, 48, row.Height), list.next, icon: Icon.Next, name: "Next aura");
     }
 
     private static void AddDrain(Card card)
@@ -86,7 +86,7 @@ internal static class ParticlesScene
         SceneObject attacker = orbit.Add("Attacker").At(0.65f, 0);
         Loops.Orb(attacker, Hues.Punch);
 
-        SceneObject caster = card.World.Add("Caster").At(-1.9f, 0);
+        SceneObject caster = card.World.Add("Caster").At(-1.8f, 0);
         caster.Add("Arm").Add("Stream").Emit(
             new Emitter { Loops = true, Rate = 170, Launch = new(0.6f), Nozzle = new() { Heading = 0, Spread = 7 } },
             new(Sprite.Glow, 0.07f, Theme.Hot, Hues.Void[1], Theme.Cool, Theme.Cool) { Trail = 0.07f, FadeIn = 0.1f, Variety = 0.5f });
@@ -105,7 +105,7 @@ internal static class ParticlesScene
         Vector2 place = (body.Centre - well.Centre) / Zoom;
         HitBox bag = card.World.Add("Bag").At(place.X, -place.Y).Attach(new HitBox(new Vector2(body.Width, body.Height) / Zoom));
 
-        SceneObject gun = card.World.Add("Gun").At(-2.1f, -0.6f);
+        SceneObject gun = card.World.Add("Gun").At(-1.75f, -0.45f);
         Loops.Orb(gun.Add("Muzzle"), Hues.Fire);
         Emitter stream = gun.Emit(
             new Emitter
@@ -142,7 +142,7 @@ internal static class ParticlesScene
             panel,
             panel.AddFlatWorld(well.Inset(8, 0), plinth.Centre, Zoom),
             panel.AddText(caption, bounds.At(18, 280, 260, 28), Theme.Caption, $"{title} caption"),
-            bounds.At(18, 312, 238, 44));
+            bounds.At(18, 312, 240, 44));
     }
 
     private static Card WideCard(SceneObject root, int column, string title, string caption)

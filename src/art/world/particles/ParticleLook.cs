@@ -26,8 +26,8 @@ public sealed class ParticleLook(Sprite sprite, float size, params SKColor[] col
     /// <summary>Width as a share of length.</summary>
     public float Slimness { get; init; } = 1;
 
-    /// <summary>If not 0, a particle points where it is going and is longer by the way it covers in this many seconds.</summary>
-    public float Trail { get; init; }
+    /// <summary>If set, a particle points where it is going and trails the way it covers in this many seconds.</summary>
+    public float? Trail { get; init; }
 
     /// <summary>Degrees anticlockwise at birth; null leaves it to chance.</summary>
     public float? Angle { get; init; } = 0;
@@ -43,15 +43,15 @@ public sealed class ParticleLook(Sprite sprite, float size, params SKColor[] col
             float grown = float.Lerp(Growth.To, Growth.From, (1 - life) * (1 - life) * (1 - life));
             float radius = size * grown * (1 - (Variety * particle.Seed)) * view.ZoomAt(particle.Position);
             Vector2 centre = view.ToLayout(particle.Position);
-            Vector2 trail = Trail == 0 ? default : centre - view.ToLayout(particle.Position - (particle.Velocity * Trail));
-            float length = trail.Length();
+            Vector2 pace = Trail is null ? default : view.ToLayout(particle.Position + particle.Velocity) - centre;
+            Vector2 trail = pace * Math.Min(Trail ?? 0, particle.Age);
             float strength = (1 - (life * life)) * (life < FadeIn ? life / FadeIn : 1);
             SpriteBrush.Add(
                 canvas,
                 sprite,
                 centre - (trail / 2),
-                axis: length > 0 ? trail / length : AxisOf(particle),
-                radii: new Vector2(radius + (length / 2), radius * Slimness),
+                axis: pace == default ? AxisOf(particle) : Vector2.Normalize(pace),
+                radii: new Vector2(radius + (trail.Length() / 2), radius * Slimness),
                 Ramp.At(lights, life) * strength,
                 Core * strength * (1 - life),
                 particle.Seed);

@@ -81,15 +81,15 @@ internal struct SpriteBrush : IPixelBrush
             case Sprite.Ring:
                 Vector<float> rim = Falloff(inside);
                 rim *= rim * rim;
-                return Unit(inside * 22) * ((rim * rim * 1.1f) + (rim * 0.2f));
+                return Unit(inside * 22) * ((rim * rim * rim * 1.4f) + (rim * 0.08f));
             case Sprite.Star:
                 Vector<float> rays = Falloff(Vector.SquareRoot(Vector.Abs(u)) + Vector.SquareRoot(Vector.Abs(v)));
                 return Unit((rays * 2.2f) + (inside * inside * inside * inside * 0.2f));
             case Sprite.Shard:
                 return Unit(Falloff(Vector.Abs(u) + Vector.Abs(v)) * 9) * (new Vector<float>(0.55f) + (Unit(v * 12) * 0.45f));
             case Sprite.Crescent:
-                Vector<float> behind = u + new Vector<float>(0.42f);
-                return Unit(inside * 24) * Unit((((behind * behind) + (v * v)) * 1.15f) - new Vector<float>(1.25f));
+                Vector<float> behind = u + new Vector<float>(0.3f);
+                return Unit(inside * 24) * Unit((((behind * behind) + (v * v)) * 2.6f) - new Vector<float>(2.85f));
             default:
                 Vector<float> path = (Zigzag(u, 1.3f) * 0.7f) + (Zigzag(u, 3.1f) * 0.36f) + (Zigzag(u, 7.7f) * 0.14f);
                 Vector<float> off = Vector.Abs(v - (path * Falloff(u * u)));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Vantora.Platform;
 
 namespace Vantora.Art;
@@ -6,20 +7,19 @@ namespace Vantora.Art;
 /// <summary>The colours of one time of day. While the light is below the horizon, a moon opposite it takes over.</summary>
 internal readonly struct Daylight
 {
-    private static readonly Vector3 Ground = new(0.49f, 0.53f, 0.78f);
+    // A low sun has to outshine white, since its intensity is only a half by then.
+    private const float SunStrength = 2;
+
+    private static readonly Vector3 Ground = new(0.82f, 0.6f, 0.58f);
+    private static readonly Vector3 Moonlight = new(0.1f, 0.22f, 0.42f);
 
     // From deep night through twilight, sunset and the golden hour to full day.
-    private static readonly Vector3[] Zeniths =
-        [new(0.02f, 0.03f, 0.12f), new(0.06f, 0.06f, 0.25f), new(0.2f, 0.14f, 0.45f), new(0.2f, 0.3f, 0.68f), new(0.13f, 0.45f, 0.9f)];
+    private static readonly Vector3[] Zeniths = Colours(0x05081F, 0x0F0F40, 0x332473, 0x334DAD, 0x2173E6);
+    private static readonly Vector3[] Horizons = Colours(0x1A2A66, 0x6B2B7A, 0xFF615C, 0xFFB380, 0xB8E4FF);
+    private static readonly Vector3[] Fills = Colours(0x2C3C80, 0x504A94, 0x8F6BA0, 0x9484B0, 0x8C98C0);
 
-    private static readonly Vector3[] Horizons =
-        [new(0.1f, 0.14f, 0.36f), new(0.42f, 0.17f, 0.48f), new(1, 0.38f, 0.36f), new(1, 0.7f, 0.5f), new(0.68f, 0.88f, 1)];
-
-    private static readonly Vector3[] Fills =
-        [new(0.24f, 0.28f, 0.5f), new(0.36f, 0.32f, 0.56f), new(0.56f, 0.42f, 0.6f), new(0.58f, 0.52f, 0.66f), new(0.52f, 0.57f, 0.72f)];
-
-    private static readonly Vector3[] Beams =
-        [new(0.3f, 0.42f, 0.6f), new(0.2f, 0.26f, 0.45f), new(1.6f, 0.7f, 0.3f), new(1.4f, 0.95f, 0.5f), new(0.66f, 0.58f, 0.4f)];
+    // From sunset to full day.
+    private static readonly Vector3[] Sunlights = Colours(0xFF7828, 0xF0A050, 0x5A4E2E);
 
     private readonly Vector3 fill;
     private readonly Vector3 beam;
@@ -36,7 +36,8 @@ internal readonly struct Daylight
         fill = Ramp.At(Fills, hour);
 
         // Sun and moon both fade at the horizon, so that the shadows don't jump from one side to the other.
-        beam = Ramp.At(Beams, hour) * (IsNight ? 1 : light.Intensity) * Math.Min(Towards.Y * 12, 1);
+        Vector3 full = IsNight ? Moonlight : Ramp.At(Sunlights, height / 0.55f) * SunStrength * light.Intensity;
+        beam = full * Math.Min(Towards.Y * 12, 1);
     }
 
     public bool IsNight { get; }
@@ -67,6 +68,8 @@ internal readonly struct Daylight
 
     /// <summary>The light on a face. The fill favours one side, so that faces in the shade still differ.</summary>
     public Vector3 On(Vector3 normal) =>
-        (fill * (0.95f + Vector3.Dot(normal, new(-0.16f, 0.05f, -0.2f)) + (0.14f * Math.Min(normal.Y, 0))))
+        (fill * (0.95f + Vector3.Dot(normal, new(-0.16f, 0.05f, -0.34f)) + (0.14f * Math.Min(normal.Y, 0))))
         + (beam * MathF.Sqrt(Math.Max(Vector3.Dot(normal, Towards), 0)));
+
+    private static Vector3[] Colours(params uint[] codes) => Array.ConvertAll(codes, code => new SKColor(code).ToVector());
 }

@@ -27,18 +27,19 @@ public sealed class Landscape(Light sun, (int X, int Z) matReach)
         DrawHeavens(canvas, view, daylight);
 
         Vector3 lit = daylight.LitGround;
-        canvas.FillDownwards(horizon, horizon + HazeHeight, Vector3.Lerp(lit, daylight.Horizon, 0.55f), lit);
+        canvas.FillDownwards(horizon, horizon + HazeHeight, Vector3.Lerp(lit, daylight.Horizon, 0.45f), lit);
         canvas.FillDownwards(horizon + HazeHeight, Layout.Height, lit);
     }
 
     internal void DrawMat(in PixelCanvas canvas, in Projection view)
     {
         var mat = new Rect(-matReach.X, -matReach.Z, 2 * matReach.X, 2 * matReach.Z);
+        Lay(canvas, view, mat, Theme.Raised.Faded(0.7f));
         for (int row = 0; row < mat.Height; row++)
         {
             for (int column = row % 2; column < mat.Width; column += 2)
             {
-                Lay(canvas, view, mat.At(column, row, 1, 1), Theme.Ground.Faded(0.2f));
+                Lay(canvas, view, mat.At(column, row, 1, 1), Theme.Ground.Faded(0.22f));
             }
         }
 
@@ -52,7 +53,7 @@ public sealed class Landscape(Light sun, (int X, int Z) matReach)
     private static Vector3[] ScatterStars()
     {
         var random = new Random(7);
-        return [.. Enumerable.Range(0, 110).Select(_ => new Vector3(random.Within(0.8f), 0.03f + (random.NextSingle() * 0.4f), 1))];
+        return [.. Enumerable.Range(0, 170).Select(_ => new Vector3(random.Within(1.1f), 0.03f + (random.NextSingle() / 2), 1))];
     }
 
     private static void DrawHeavens(in PixelCanvas canvas, in Projection view, in Daylight daylight)
@@ -63,10 +64,10 @@ public sealed class Landscape(Light sun, (int X, int Z) matReach)
         }
 
         Vector3 tint = daylight.IsNight ? new(0.45f, 0.6f, 1) : new(1, 0.62f, 0.25f);
-        Shine(canvas, view, daylight.Towards, Sprite.Glow, daylight.IsNight ? 110 : 240, tint * 0.5f);
+        Shine(canvas, view, daylight.Towards, Sprite.Glow, daylight.IsNight ? 110 : 260, tint * 0.42f);
 
         // A glow far brighter than white is cut off into a disc.
-        Shine(canvas, view, daylight.Towards, Sprite.Glow, daylight.IsNight ? 24 : 44, tint * 14);
+        Shine(canvas, view, daylight.Towards, Sprite.Glow, daylight.IsNight ? 24 : 44, tint * 9);
     }
 
     private static void Shine(in PixelCanvas canvas, in Projection view, Vector3 direction, Sprite sprite, float radius, Vector3 colour)

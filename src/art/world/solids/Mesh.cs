@@ -30,11 +30,17 @@ public sealed class Mesh
 
     public static Mesh Drum { get; } = new(10, (0, -1), (1, -1), (1, 1), (0, 1));
 
+    /// <summary>A column with a blunt tip.</summary>
+    public static Mesh Pillar { get; } = new(6, (1, -1), (1, 0.82f), (0.5f, 0.97f), (0, 1));
+
+    public static Mesh Boulder { get; } = new(5, (1, -1), (0.85f, 0.2f), (0.45f, 0.9f), (0, 1));
+
     public static Mesh Peak { get; } = new(5, (1, -1), (0, 1));
 
     public static Mesh Gem { get; } = new(6, (0, -1), (1, 0.45f), (0.6f, 1), (0, 1));
 
-    public static Mesh Ball { get; } = new(10, (0, -1), (0.55f, -0.83f), (0.95f, -0.32f), (0.95f, 0.32f), (0.55f, 0.83f), (0, 1));
+    public static Mesh Ball { get; } =
+        new(10, (0, -1), (0.55f, -0.83f), (0.95f, -0.32f), (0.95f, 0.32f), (0.55f, 0.83f), (0, 1));
 
     /// <summary>Four corners each, clockwise as seen from outside. Two of them coincide where a face is a triangle.</summary>
     internal Vector3[][] Faces { get; }

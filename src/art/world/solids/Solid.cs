@@ -23,7 +23,7 @@ public sealed class Solid(Mesh mesh, Vector3 size, SKColor colour) : Component
             var normal = Vector3.Normalize(Vector3.Cross(
                 Vector3.TransformNormal(face[2] - face[0], toWorld), Vector3.TransformNormal(face[3] - face[1], toWorld)));
             Vector3 lit = colour.ToVector() * (Shines ? new Vector3(0.9f + (0.1f * normal.Y)) : daylight.On(normal));
-            canvas.FillFace(view, face, toWorld, IsDistant ? Vector3.Lerp(lit, daylight.Horizon, 0.42f) : lit);
+            canvas.FillFace(view, face, toWorld, IsDistant ? Vector3.Lerp(lit, daylight.Horizon, 0.3f) : lit);
         }
 
         if (Shines)
