@@ -13,6 +13,7 @@ internal static class Hues
     public static readonly SKColor[] Storm = [new(0xFFA8B8FF), new(0xFF6A58FF)];
     public static readonly SKColor[] Void = [new(0xFF5020E0), new(0xFFB038FF), new(0xFFFF60D0)];
     public static readonly SKColor[] Life = [new(0xFFC8FF80), Theme.Mint, new(0xFF10A090)];
+    public static readonly SKColor[] Stolen = [Theme.Hot, new(0xFFB038FF), Theme.Cool, Theme.Cool];
 
     /// <summary>For layers whose particles pile up, and would otherwise burn out to white.</summary>
     public static SKColor[] Dimmed(this SKColor[] hues, float brightness) => Array.ConvertAll(hues, hue => hue.Faded(brightness));

@@ -36,7 +36,8 @@ internal static class Layers
         public void AddFlash(float size, SKColor[] hues, float delay = 0)
         {
             target.Add("Bloom").EmitOne(0.4f, new(Sprite.Glow, size, hues.Dimmed(0.5f)) { Core = 0.4f }, delay);
-            target.Add("Glint").EmitOne(0.26f, new(Sprite.Star, size, hues) { Growth = (0.4f, 1.1f), Core = 1.6f, Angle = 12 }, delay);
+            target.Add("Glint").EmitOne(
+                0.26f, new(Sprite.Star, size, hues) { Growth = (0.4f, 1.1f), Core = 1.6f, Angle = 12 }, delay);
         }
 
         /// <param name="slimness">Below 1, the wave runs along the ground.</param>

@@ -4,7 +4,7 @@ using Vantora.Platform;
 
 namespace Vantora.Art;
 
-/// <summary>Covers the <see cref="Surface"/> on the same object with a picture that is as high as it and repeats sideways.</summary>
+/// <summary>Covers the <see cref="Surface"/> on the same object with a picture as high as it, repeated sideways.</summary>
 public sealed class Texture(Picture picture, float width, float height) : Component
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -28,8 +28,8 @@ public sealed class Texture(Picture picture, float width, float height) : Compon
             for (float x = -surface.TextureOffset.X; x < repeats; x++)
             {
                 var shown = SKRect.Intersect(SKRect.Create(x, y, 1, 1), SKRect.Create(repeats, 1));
-                SKRect source = SKMatrix.CreateScaleTranslation(image.Width, image.Height, -x * image.Width, -y * image.Height).MapRect(shown);
-                canvas.DrawImage(image, source, shown, Smooth);
+                var toImage = SKMatrix.CreateScaleTranslation(image.Width, image.Height, -x * image.Width, -y * image.Height);
+                canvas.DrawImage(image, toImage.MapRect(shown), shown, Smooth);
             }
         }
 

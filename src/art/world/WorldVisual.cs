@@ -45,7 +45,8 @@ public sealed class WorldVisual(Camera camera) : Visual
     private static void DrawLabel(Painter painter, Vector2 centre, WorldLabel label)
     {
         TextStyle style = Theme.Subheading.Sized(label.Size).Centred;
-        Rect plate = new Rect(centre.X, centre.Y, 0, 0).Centred(painter.Measure(label.Text, style) + label.Size, label.Size * 1.4f);
+        float width = painter.Measure(label.Text, style) + label.Size;
+        Rect plate = new Rect(centre.X, centre.Y, 0, 0).Centred(width, label.Size * 1.4f);
         painter.Slant(plate, Theme.Ink.Faded(0.7f));
         painter.Text(label.Text, plate, style);
     }

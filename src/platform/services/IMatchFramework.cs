@@ -20,6 +20,7 @@ public interface IMatchFramework
     /// <param name="prepare">Adjusts the copy before its components are created.</param>
     SceneObject Spawn(Template template, SceneObject parent, Vector3 position, Action<SceneObject>? prepare = null);
 
-    /// <summary>Destroys a tracked object once the clock reaches a frame, or without one in this frame. Others are left alone.</summary>
+    /// <summary>Destroys a tracked object once the clock reaches a frame. Any other object is left alone.</summary>
+    /// <param name="frame">Null for the present one.</param>
     void DestroyAt(SceneObject target, long? frame);
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vantora.Platform;
 
-/// <summary>An upright rectangle around its object, in the world's xy plane. Points are tested on it and particles hit it.</summary>
+/// <summary>An upright rectangle around its object in the world's xy plane, for points and particles to hit.</summary>
 public sealed class HitBox(Vector2 size) : Component
 {
     /// <summary>The front-most active box at a point: the one with the least z, and of those the top-most object's.</summary>
@@ -12,7 +12,7 @@ public sealed class HitBox(Vector2 size) : Component
         .Reverse()
         .MinBy(box => box!.Transform.Position.Z);
 
-    /// <summary>Where a straight move from outside first meets the box, and the outward normal of the side that it meets.</summary>
+    /// <summary>Where a straight move from outside first meets the box, and the outward normal there.</summary>
     internal (Vector3 Point, Vector3 Normal)? Meet(Vector3 from, Vector3 to)
     {
         Vector2 start = (from - Transform.Position).AsVector2();
@@ -29,5 +29,6 @@ public sealed class HitBox(Vector2 size) : Component
         return (Vector3.Lerp(from, to, entry), normal);
     }
 
-    private bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Vector2.Abs(point - Transform.Position.AsVector2()), size / 2);
+    private bool Contains(Vector2 point) =>
+        Vector2.LessThanOrEqualAll(Vector2.Abs(point - Transform.Position.AsVector2()), size / 2);
 }

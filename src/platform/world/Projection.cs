@@ -21,7 +21,7 @@ public readonly struct Projection
 
     public Vector3 Eye { get; }
 
-    /// <summary>Layout units per world unit at a point; 0 for a point that a perspective camera has beside or behind it.</summary>
+    /// <summary>Layout units per world unit at a point; 0 if it is not in front of a perspective camera.</summary>
     public float ZoomAt(Vector3 point) => ZoomAtDepth(Vector3.Transform(point, toView).Z);
 
     public Vector2 ToLayout(Vector3 point)

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vantora.App;
 
-/// <summary>The arena as a place to set off effects in. The browser finds what is clicked by hit boxes, not by controls.</summary>
+/// <summary>The arena as a place to set off effects in. Clicks find hit boxes here, not controls.</summary>
 internal static class EffectBrowserScene
 {
     public const string Name = "EffectBrowser";
@@ -10,7 +10,10 @@ internal static class EffectBrowserScene
     private const float Zoom = 120;
     private const float LongestEffectSeconds = 2.5f;
 
-    private static readonly Vector2 Origin = new(Chrome.CentreArena.Centre, ArenaBackdrop.FloorLine - (Bursts.GroundDepth * Zoom));
+    // An effect at the origin stands on the platform.
+    private static readonly Vector2 Origin =
+        new(Chrome.CentreArena.Centre, ArenaBackdrop.FloorLine - (Bursts.GroundDepth * Zoom));
+
     private static readonly Rect Selector = new(Layout.Width - Chrome.Margin - 470, 24, 470, 56);
 
     private static readonly Template[] Effects =
@@ -70,14 +73,20 @@ internal static class EffectBrowserScene
     private static void AddInstructions(SceneObject world, Rect bounds)
     {
         (string Key, string Effect)[] hints =
-            [("Click", "Set it off there"), ("Space", "Set it off mid-ring"), ("Z / Left", "Previous effect"), ("X / Right", "Next effect")];
+        [
+            ("Click", "Set it off there"),
+            ("Space", "Set it off mid-ring"),
+            ("Z / Left", "Previous effect"),
+            ("X / Right", "Next effect"),
+        ];
 
         SceneObject panel = AddTarget(world, GameManager.Instructions, bounds).AddPanel("Card", bounds);
         panel.AddText("How it works", bounds.At(26, 12, 200, 32), Theme.Tag.Sized(22).In(Theme.Cool));
         foreach ((int index, (string key, string effect)) in hints.Index())
         {
             Rect row = bounds.At(22, 52 + (index * 38), bounds.Width - 32, 30);
-            panel.AddPlate(row with { Width = 92 }, Theme.Raised).AddText(key, row with { Width = 92 }, Theme.Subheading.Sized(19).Centred);
+            Rect keycap = row with { Width = 92 };
+            panel.AddPlate(keycap, Theme.Raised).AddText(key, keycap, Theme.Subheading.Sized(19).Centred);
             panel.AddText(effect, row.At(106, 0, row.Width - 106, row.Height), Theme.Caption.In(Theme.White));
         }
 

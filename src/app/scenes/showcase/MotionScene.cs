@@ -54,15 +54,17 @@ internal static class MotionScene
     {
         Rect Key(int column, int row) => group.Bounds.At(24 - (row * 4), 46 + (row * 58), 244, 52).Column(column, 3, gap: 8);
 
-        void AddMove(string name, Icon icon, Rect key, Vector3 step) => group.AddButton(
-            "", key, group.Attach(new moveButton { objectTransform = robot.Transform, translate = step }).onButton, icon: icon, name: name);
+        void AddMove(string name, Icon icon, Rect key, Vector3 step)
+        {
+            var move = new moveButton { objectTransform = robot.Transform, translate = step };
+            group.AddButton("", key, group.Attach(move).onButton, icon: icon, name: name);
+        }
 
-        void AddTurn(string name, Icon icon, Rect key, float degrees) => group.AddButton(
-            "",
-            key,
-            group.Attach(new rotateButton { objectTransform = robot.Transform, rotation = new(0, degrees, 0) }).onButton,
-            icon: icon,
-            name: name);
+        void AddTurn(string name, Icon icon, Rect key, float degrees)
+        {
+            var turn = new rotateButton { objectTransform = robot.Transform, rotation = new(0, degrees, 0) };
+            group.AddButton("", key, group.Attach(turn).onButton, icon: icon, name: name);
+        }
 
         AddTurn("Turn left", Icon.TurnLeft, Key(0, 0), TurnDegrees);
         AddMove("Move away", Icon.Up, Key(1, 0), Vector3.UnitZ);

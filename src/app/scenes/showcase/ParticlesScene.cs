@@ -32,8 +32,8 @@ internal static class ParticlesScene
         SceneObject fountain = card.World.Add("Water");
         Loops.Fountain(fountain);
         Toggle flow = card.Panel.AddToggle("Flow", card.Controls);
-        EffectButtonLoop loop = fountain.Attach(new EffectButtonLoop { button = "f", myToggle = flow, ps = fountain.Require<Emitter>() });
-        flow.Changed = loop.offOnButton;
+        var loop = new EffectButtonLoop { button = "f", myToggle = flow, ps = fountain.Require<Emitter>() };
+        flow.Changed = fountain.Attach(loop).offOnButton;
 
         // The component silences the fountain as it starts; the page shouldn't open on an empty card.
         fountain.AtSceneStart(() => flow.IsOn = true);
@@ -65,18 +65,19 @@ internal static class ParticlesScene
             return aura;
         }
 
-        SceneObject[] auras = [Aura("Charge", Loops.Charge), Aura("Whirlwind", Loops.Whirlwind), Aura("Snowfall", Loops.Snowfall)];
-        Rect row = card.Controls;
+        SceneObject[] auras =
+            [Aura("Charge", Loops.Charge), Aura("Whirlwind", Loops.Whirlwind), Aura("Snowfall", Loops.Snowfall)];
+        Rect key = card.Controls.At(138, 0, 48, card.Controls.Height);
         toggleControlSingle list = card.Panel.Attach(new toggleControlSingle
         {
             effects = auras,
             ps = new Emitter[auras.Length],
-            toggleButton = card.Panel.AddToggle("Show", row with { Width = 124 }, isOn: true),
+            toggleButton = card.Panel.AddToggle("Show", card.Controls with { Width = 124 }, isOn: true),
             toggleText = card.Caption,
         });
         list.toggleButton.Changed = list.onOff;
-        list.prevButton = card.Panel.AddButton("", row.At(138, 0, 48, row.Height), list.prev, icon: Icon.Back, name: "Previous aura");
-        list.nextButton = card.Panel.AddButton("", row.At(192, 0, 48, row.Height), list.next, icon: Icon.Next, name: "Next aura");
+        list.prevButton = card.Panel.AddButton("", key, list.prev, icon: Icon.Back, name: "Previous aura");
+        list.nextButton = card.Panel.AddButton("", key.Offset(54, 0), list.next, icon: Icon.Next, name: "Next aura");
     }
 
     private static void AddDrain(Card card)
@@ -88,8 +89,8 @@ internal static class ParticlesScene
 
         SceneObject caster = card.World.Add("Caster").At(-1.8f, 0);
         caster.Add("Arm").Add("Stream").Emit(
-            new Emitter { Loops = true, Rate = 170, Launch = new(0.6f), Nozzle = new() { Heading = 0, Spread = 7 } },
-            new(Sprite.Glow, 0.07f, Theme.Hot, Hues.Void[1], Theme.Cool, Theme.Cool) { Trail = 0.07f, FadeIn = 0.1f, Variety = 0.5f });
+            new() { Loops = true, Rate = 170, Launch = new(0.6f), Nozzle = new() { Heading = 0, Spread = 7 } },
+            new(Sprite.Glow, 0.07f, Hues.Stolen) { Trail = 0.07f, FadeIn = 0.1f, Variety = 0.5f });
         Loops.Orb(caster.Add("Heart"), Hues.Water);
         caster.Attach(new locateAttacker { attacker = attacker });
         AddSlider(card, "Distance", 0.8f, value => orbit.At(float.Lerp(-0.6f, 1.5f, value), 0));

@@ -29,7 +29,14 @@ internal struct SpriteBrush : IPixelBrush
     /// <param name="radii">Along and across, in layout units.</param>
     /// <param name="core">How much white is added where the sprite is brightest.</param>
     public static void Add(
-        in PixelCanvas canvas, Sprite sprite, Vector2 centre, Vector2 axis, Vector2 radii, Vector3 colour, float core, float seed = 0)
+        in PixelCanvas canvas,
+        Sprite sprite,
+        Vector2 centre,
+        Vector2 axis,
+        Vector2 radii,
+        Vector3 colour,
+        float core = 0,
+        float seed = 0)
     {
         radii = Vector2.Max(radii * canvas.Scale, new Vector2(LeastRadius));
         var across = new Vector2(-axis.Y, axis.X);

@@ -50,7 +50,8 @@ internal readonly ref struct PixelCanvas
         for (int y = (int)Math.Max(top, clip.Top); y < Math.Min(bottom, clip.Bottom); y++)
         {
             Vector3 channels = ToChannels(Ramp.At(colours, (y - top) / (bottom - top)));
-            pixels.Slice((y * stride) + clip.Left, clip.Width).Fill(Lanes.Pack(new(channels.X), new(channels.Y), new(channels.Z))[0]);
+            uint pixel = Lanes.Pack(new(channels.X), new(channels.Y), new(channels.Z))[0];
+            pixels.Slice((y * stride) + clip.Left, clip.Width).Fill(pixel);
         }
     }
 

@@ -21,9 +21,9 @@ public sealed class Landscape(Light sun, (int X, int Z) matReach)
     internal static void DrawSkyAndGround(in PixelCanvas canvas, in Projection view, in Daylight daylight)
     {
         float horizon = view.ToLayout(view.Eye + (Vector3.UnitZ * SkyDistance)).Y;
+        var midSky = Vector3.Lerp(daylight.Zenith, daylight.Horizon, 0.35f);
         canvas.FillDownwards(0, horizon - SkyHeight, daylight.Zenith);
-        canvas.FillDownwards(
-            horizon - SkyHeight, horizon, daylight.Zenith, Vector3.Lerp(daylight.Zenith, daylight.Horizon, 0.35f), daylight.Horizon);
+        canvas.FillDownwards(horizon - SkyHeight, horizon, daylight.Zenith, midSky, daylight.Horizon);
         DrawHeavens(canvas, view, daylight);
 
         Vector3 lit = daylight.LitGround;
@@ -70,12 +70,13 @@ public sealed class Landscape(Light sun, (int X, int Z) matReach)
         Shine(canvas, view, daylight.Towards, Sprite.Glow, daylight.IsNight ? 24 : 44, tint * 9);
     }
 
-    private static void Shine(in PixelCanvas canvas, in Projection view, Vector3 direction, Sprite sprite, float radius, Vector3 colour)
+    private static void Shine(
+        in PixelCanvas canvas, in Projection view, Vector3 direction, Sprite sprite, float radius, Vector3 colour)
     {
         Vector3 place = view.Eye + (direction * SkyDistance);
         if (view.ZoomAt(place) > 0)
         {
-            SpriteBrush.Add(canvas, sprite, view.ToLayout(place), Vector2.UnitX, new Vector2(radius), colour, core: 0);
+            SpriteBrush.Add(canvas, sprite, view.ToLayout(place), Vector2.UnitX, new Vector2(radius), colour);
         }
     }
 

@@ -17,9 +17,9 @@ public sealed class Mesh
 
         Faces =
         [
-            .. from level in Enumerable.Range(0, profile.Length - 1)
+            .. from low in Enumerable.Range(0, profile.Length - 1)
                from side in Enumerable.Range(0, sides)
-               select new[] { Corner(side, level), Corner(side, level + 1), Corner(side + 1, level + 1), Corner(side + 1, level) },
+               select new[] { Corner(side, low), Corner(side, low + 1), Corner(side + 1, low + 1), Corner(side + 1, low) },
         ];
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-/// <summary>The effect browser: steps through a list of effects and spawns the current one. The copies remove themselves.</summary>
+/// <summary>The effect browser: steps through a list of effects and spawns the current one.</summary>
 public sealed class GameManager : Component
 {
     // The names by which the browser knows the objects of its scene, and the message that the arrows handle.
@@ -76,7 +76,8 @@ public sealed class GameManager : Component
         WriteLabel();
     }
 
-    private void WriteLabel() => text_fx_name.Text = FormattableString.Invariant($"[{index_fx + 1}] {fx_templates[index_fx].Name}");
+    private void WriteLabel() =>
+        text_fx_name.Text = FormattableString.Invariant($"[{index_fx + 1}] {fx_templates[index_fx].Name}");
 
     private void SpawnAt(Vector3 position) => Owner.Spawn(fx_templates[index_fx], copy => copy.Transform.Position = position);
 }

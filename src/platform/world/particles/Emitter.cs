@@ -57,7 +57,8 @@ public sealed class Emitter : Component
     /// <summary>Whether a run is still going on or a particle still lives.</summary>
     public bool IsAlive => Family.Any(emitter => emitter.isPlaying || emitter.particles.Count > 0);
 
-    private IEnumerable<Emitter> Family => Owner.Descendants().Select(below => below.Find<Emitter>()).OfType<Emitter>().Prepend(this);
+    private IEnumerable<Emitter> Family =>
+        Owner.Descendants().Select(below => below.Find<Emitter>()).OfType<Emitter>().Prepend(this);
 
     /// <summary>Begins a run, unless one is going on.</summary>
     public void Play()
