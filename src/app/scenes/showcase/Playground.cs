@@ -64,7 +64,7 @@ internal sealed class Playground
         AddSolid(robot, "Chest", Mesh.Wedge, new(1.2f, 1.1f, 0.7f), Steel).At(0, 1.37f);
         AddSolid(robot, "Head", Mesh.Box, new(0.66f, 0.56f, 0.56f), Steel).At(0, 2.24f);
         AddSolid(robot, "Visor", Mesh.Box, new(0.5f, 0.15f, 0.06f), Theme.Cool, shines: true).At(0, 2.28f, 0.31f);
-        AddSolid(robot, "Target", Mesh.Drum, new(0.36f, 0.06f, 0.36f), Theme.Hot).At(0, 1.5f, 0.36f).Turned(new(90, 0, 0));
+        AddSolid(robot, "Target", Mesh.Drum, new(0.36f, 0.06f, 0.36f), Theme.Line).At(0, 1.5f, 0.36f).Turned(new(90, 0, 0));
         foreach (int side in new[] { -1, 1 })
         {
             AddSolid(robot, "Shoulder", Mesh.Ball, new(0.42f), Theme.Line).At(side * 0.76f, 1.68f);

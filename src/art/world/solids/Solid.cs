@@ -28,8 +28,9 @@ public sealed class Solid(Mesh mesh, Vector3 size, SKColor colour) : Component
 
         if (Shines)
         {
-            var halo = new Vector2(size.Length() * view.ZoomAt(Transform.Position));
-            SpriteBrush.Add(canvas, Sprite.Glow, view.ToLayout(Transform.Position), Vector2.UnitX, halo, colour.ToVector() * 0.4f);
+            Vector3 centre = toWorld.Translation;
+            var halo = new Vector2(size.Length() * view.ZoomAt(centre));
+            SpriteBrush.Add(canvas, Sprite.Glow, view.ToLayout(centre), Vector2.UnitX, halo, colour.ToVector() * 0.4f);
         }
     }
 
