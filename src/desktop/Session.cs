@@ -51,7 +51,7 @@ internal static class Session
             events.Pump();
             engine.RunFrame();
 
-            // A whole scene has just become garbage, and the screen is dark: the best moment for a collection.
+            // A whole scene has just become garbage, and nobody notices a pause before the fade.
             if (engine.Scene != before)
             {
                 GC.Collect();

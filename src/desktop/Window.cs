@@ -21,27 +21,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="WindowException">There is no display.</exception>
     public Window()
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-
-        // Asked for a display that isn't there, the Wayland library prints an error of its own.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-        {
-            throw new WindowException("There is no display to open a window on.");
-        }
-
-        // X11 takes pixels as they are. Going through a texture costs 6 ms a frame and 100 MB where there is no GPU.
-        if (SDL_GetCurrentVideoDriver() == "x11")
-        {
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        }
-
+        Video.Start();
         handle = SDL_CreateWindow(
             "Vantora", Layout.Width, Layout.Height,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);

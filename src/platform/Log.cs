@@ -36,10 +36,17 @@ public sealed class Log(TextWriter output, TimeProvider time)
 
     private void Write(string level, string message)
     {
-        string text = message.ReplaceLineEndings(" ");
-        lock (gate)
+        string line = string.Create(CultureInfo.InvariantCulture, $"{time.GetUtcNow():HH:mm:ss.fff} {level} {message}");
+        try
         {
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{time.GetUtcNow():HH:mm:ss.fff} {level} {text}"));
+            lock (gate)
+            {
+                output.WriteLine(line.ReplaceLineEndings(" "));
+            }
+        }
+        catch (IOException)
+        {
+            // A log on a full disk must not end the game, least of all while it reports that saving failed.
         }
     }
 }

@@ -70,6 +70,18 @@ public sealed class ConnectivityTests
     }
 
     [Fact]
+    public void AScreenThatOpensPausedShowsTheStripBeforeItsOwnProbeIsAnswered()
+    {
+        using var game = TestGame.Start();
+        game.Network.IsUp = false;
+        game.Open("Showcase").Network.HoldsProbes = true;
+        Assert.True(game.Open("Roster").Shows("Retry"));
+
+        game.Network.Held[0].SetResult(null);
+        Assert.False(game.Frames().Shows("Offline strip"));
+    }
+
+    [Fact]
     public void OfflineThePlayerCanStillMoveBuyAndChoose()
     {
         using var game = TestGame.Start(coins: 3000);

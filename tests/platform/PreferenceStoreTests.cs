@@ -110,6 +110,20 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(Content), JsonNode.Parse(folder.Files[Current])));
     }
 
+    [Fact]
+    public void AFullDiskThatAlsoHoldsTheLogLosesNothing()
+    {
+        using var fullLog = new FullDisk();
+        using var store = new PreferenceStore(folder, new Log(fullLog, time), time);
+        folder.Fails = () => true;
+        store.SetInt("coins", 7);
+        Assert.False(store.Save());
+
+        folder.Fails = () => false;
+        time.Advance(TimeSpan.FromSeconds(10));
+        Assert.Equal((7, 0), AfterACrash());
+    }
+
     public void Dispose() => log.Dispose();
 
     private PreferenceStore Open(IDataFolder files) => new(files, new Log(log, time), time);
@@ -118,5 +132,10 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         using PreferenceStore store = Open(new MemoryFolder { Files = new(folder.Files) });
         return (store.GetInt("coins"), store.GetInt("unlock"));
+    }
+
+    private sealed class FullDisk : StringWriter
+    {
+        public override void WriteLine(string? value) => throw new IOException("No space left on device");
     }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vantora.Tests.Screens;
 
 public sealed class RosterScreenTests
@@ -74,6 +76,19 @@ public sealed class RosterScreenTests
         Assert.Equal("6000", game.Text("Balance"));
         string[] signs = ["Preview CH14_4", "Marker 14", "Costume CH14_4 in use", "Chosen CH14_4"];
         Assert.All(signs, name => Assert.True(game.Shows(name), name));
+    }
+
+    [Theory]
+    [InlineData("Cancel")]
+    [InlineData("Watch")]
+    public void ADoubleClickAnywhereOnTheChestPanelsButtonsBuysNothing(string button)
+    {
+        foreach (int column in Enumerable.Range(0, 6))
+        {
+            using var game = TestGame.Start(coins: 3000).Open("Roster").Click("Costume CH1_2").Click("Chest CH1_2");
+            Vector2 point = game.Get(button).Bounds.Row(0, 10).Column(column, 6, gap: 0).Centre;
+            Assert.Equal(3000, game.ClickAt(point).ClickAt(point).Stored("SavedCash"));
+        }
     }
 
     private static TestGame Pick(TestGame game, Expected slot)

@@ -97,7 +97,7 @@ public sealed class WholeGameTests
         using var bitmap = new SKBitmap(800, 600);
         using var canvas = new SKCanvas(bitmap);
         Rect button = game.Get("Fighters").Bounds;
-        Vector2 onButton = Viewport.Fit(800, 600).ToPixel(new Vector2(button.X + 20, button.Centre.Y));
+        Vector2 onButton = (new Vector2(button.X + 20, button.Centre.Y) * 0.625f) + new Vector2(0, 75);
 
         renderer.Draw(game.Engine, canvas, 800, 600);
         Assert.Equal(Theme.Ink, bitmap.GetPixel((int)onButton.X, (int)onButton.Y));

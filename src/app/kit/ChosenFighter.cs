@@ -11,7 +11,7 @@ public static class ChosenFighter
     /// <param name="namePlace">The fighter's name goes here, with the costume's below it.</param>
     /// <param name="nameStyle">Sets the size and alignment of both.</param>
     /// <param name="figure">Makes the visual for a costume.</param>
-    public static Choice AddChosenFighter(
+    public static void AddChosenFighter(
         this SceneObject root, Rect figurePlace, Rect namePlace, TextStyle nameStyle, Func<Costume, Visual> figure)
     {
         SceneObject holder = root.Add("Chosen fighter");
@@ -31,7 +31,5 @@ public static class ChosenFighter
             choice.MaskOf(character) = holder.AddText(Wardrobe.FighterOf(character).Name, namePlace, nameStyle).Owner;
             choice.MaskOf(character).SetShown(character == Default.Character);
         }
-
-        return choice;
     }
 }

@@ -78,7 +78,7 @@ public static class Kit
         }
 
         /// <summary>A small cross in the top right corner of the parent.</summary>
-        public Button AddCloseButton(string name, Action clicked) =>
+        public void AddCloseButton(string name, Action clicked) =>
             parent.AddButton("", parent.Bounds.At(parent.Bounds.Width - 46, 10, 40, 38), clicked, icon: Icon.Close, name: name);
 
         public SceneObject AddTile(string name, Rect bounds, Picture picture, Action clicked)

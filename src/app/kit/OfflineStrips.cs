@@ -20,7 +20,12 @@ public sealed class OfflineStrips
     public static OfflineStrips AddTo(SceneObject root)
     {
         var strips = new OfflineStrips(root);
-        strips.Add((strip, retry) => new CheckInternet(strip, retry));
+        strips.Add((strip, retry) =>
+        {
+            // A screen that opens paused says so at once; its own probe may take ten seconds to fail.
+            strip.SetShown(root.Scene.Engine.Clock.Scale == 0);
+            return new CheckInternet(strip, retry);
+        });
         return strips;
     }
 

@@ -15,6 +15,4 @@ public readonly record struct Viewport(Vector2 Origin, float Scale)
     }
 
     public Vector2 ToLayout(Vector2 pixel) => (pixel - Origin) / Scale;
-
-    public Vector2 ToPixel(Vector2 point) => (point * Scale) + Origin;
 }

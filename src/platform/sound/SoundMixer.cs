@@ -7,7 +7,7 @@ public sealed class SoundMixer
     private const int MostVoices = 16;
 
     private readonly Lock gate = new();
-    private readonly List<(SoundClip Clip, int Position)> voices = [];
+    private readonly List<(SoundClip Clip, ReadOnlyMemory<float> Unplayed)> voices = [];
 
     /// <summary>The clips that haven't finished, oldest first.</summary>
     public IReadOnlyList<SoundClip> Sounding
@@ -23,6 +23,8 @@ public sealed class SoundMixer
 
     public void Play(SoundClip clip)
     {
+        // Outside the lock, since the first use of a clip synthesises it.
+        ReadOnlyMemory<float> samples = clip.Samples;
         lock (gate)
         {
             if (voices.Count == MostVoices)
@@ -30,7 +32,7 @@ public sealed class SoundMixer
                 voices.RemoveAt(0);
             }
 
-            voices.Add((clip, 0));
+            voices.Add((clip, samples));
         }
     }
 
@@ -42,18 +44,18 @@ public sealed class SoundMixer
         {
             for (int v = 0; v < voices.Count; v++)
             {
-                (SoundClip clip, int position) = voices[v];
-                ReadOnlySpan<float> rest = clip.Samples.Span[position..];
+                (SoundClip clip, ReadOnlyMemory<float> unplayed) = voices[v];
+                ReadOnlySpan<float> rest = unplayed.Span;
                 int count = Math.Min(rest.Length, output.Length);
                 for (int i = 0; i < count; i++)
                 {
                     output[i] += rest[i];
                 }
 
-                voices[v] = (clip, position + count);
+                voices[v] = (clip, unplayed[count..]);
             }
 
-            voices.RemoveAll(static voice => voice.Position == voice.Clip.Samples.Length);
+            voices.RemoveAll(static voice => voice.Unplayed.IsEmpty);
         }
 
         foreach (ref float sample in output)

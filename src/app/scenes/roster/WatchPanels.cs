@@ -23,8 +23,10 @@ internal static class WatchPanels
                 $"Watch {slot.PriceSteps} and the costume is yours for free.",
                 Place.At(276, 110, 372, 110),
                 Theme.Body);
-            panel.AddButton("Watch", Place.At(272, 250, 220, 66), chest.ShowRewardVideo, ButtonStyle.Main, Icon.Video);
-            panel.AddButton("Cancel", Place.At(504, 250, 142, 66), chest.Cancel_UI_AD);
+
+            // Cancel keeps clear of the card's price button, which a double click would otherwise press.
+            panel.AddButton("Cancel", Place.At(272, 250, 142, 66), chest.Cancel_UI_AD);
+            panel.AddButton("Watch", Place.At(426, 250, 220, 66), chest.ShowRewardVideo, ButtonStyle.Main, Icon.Video);
         }
     }
 }
