@@ -1,4 +1,5 @@
 using Vantora.App;
+using Vantora.Art;
 
 namespace Vantora.Bench;
 
@@ -43,6 +44,7 @@ internal static class FrameBench
         }
 
         Report("Roster, chest panel", game => game.Open("Roster").Click("Costume CH1_2").Click("Chest CH1_2"), FramesMeasured);
+        Report("Browser, all 8 effects", SetOffEveryEffect, frames: 90);
         Report("Rewarded video", game => game.Click("Gift"), FramesMeasured);
     }
 
@@ -74,6 +76,26 @@ internal static class FrameBench
         Console.WriteLine($"Roster at 720p with its slowest costume, {name} (4): {median:F2} ms");
     }
 
+    public static void Particles()
+    {
+        Console.WriteLine("\nLive particles at 720p, ms (16.7 for 5000)");
+        foreach (int count in (int[])[1250, 2500, 5000, 10000])
+        {
+            var emitter = new Emitter { Burst = count, Launch = new(1000, 0.1f), Nozzle = new() { Scatter = new(5, 3, 0) } };
+            using var screen = new Screen(1280, 720);
+            using var game = TestGame.With(root =>
+            {
+                root.AddBackdrop(Chrome.Poster);
+                SceneObject cloud = root.AddFlatWorld(Layout.Screen, Layout.Screen.Centre, zoom: 100).Add("Cloud");
+                cloud.Attach(emitter);
+                cloud.Attach(new ParticleLook(Sprite.Glow, 0.08f, Theme.Cool));
+            });
+            Play(game, screen, frames: 30);
+            Timings timings = Timings.Of(FramesMeasured, () => Play(game, screen, frames: 1));
+            Console.WriteLine($"  {emitter.Particles.Length,-22}{timings.Median,10:F2}");
+        }
+    }
+
     private static void Report(string name, Action<TestGame> open, int frames)
     {
         Timings Measure(int width, int height)
@@ -94,6 +116,15 @@ internal static class FrameBench
 
         Timings small = Measure(1280, 720);
         Console.WriteLine($"  {name,-22}{small.Median,14:F2}{small.Percentile99,13:F2}{Measure(1920, 1080).Median,16:F2}");
+    }
+
+    private static void SetOffEveryEffect(TestGame game)
+    {
+        game.Open("EffectBrowser");
+        for (int effect = 0; effect < 8; effect++)
+        {
+            game.Press("space").Press("x");
+        }
     }
 
     private static void Play(TestGame game, Screen screen, int frames)

@@ -4,6 +4,7 @@ using Vantora.Bench;
 FrameBench.ScreenChanges();
 FrameBench.Frames();
 FrameBench.Roster();
+FrameBench.Particles();
 
 using var screen = new VirtualScreen();
 WindowBench.EmptyFrame(screen);

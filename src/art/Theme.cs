@@ -35,6 +35,7 @@ public static class Theme
     public static readonly TextStyle Heading = new(Face.Display, 46, White) { HasShadow = true };
     public static readonly TextStyle Subheading = new(Face.Display, 28, White);
     public static readonly TextStyle Tag = new(Face.Display, 19, Muted) { Tracking = 1 };
+    public static readonly TextStyle Kicker = Tag.Sized(22).In(Cool);
     public static readonly TextStyle Body = new(Face.Body, 19, White);
     public static readonly TextStyle Caption = new(Face.Body, 17, Muted);
 

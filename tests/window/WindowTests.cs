@@ -39,6 +39,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
             game.Click("Particles").UntilScene("Particles").Click("Back").UntilScene("Showcase");
             game.Click("Motion and light").UntilScene("Motion").Click("Back").UntilScene("Showcase");
             game.Click("Effect browser").UntilScene("EffectBrowser");
+            PressKeysAndSeeTheEffectsNameChange(game);
             game.Click("Back").UntilScene("Showcase");
             game.Click("Services").UntilScene("Services").UntilLogged(Interstitial).Click("Close", "Back").UntilScene("Showcase");
             game.Click("Back").UntilScene("Title").Click("Quit");
@@ -49,11 +50,9 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
 
         using var again = new RunningGame(screen, data, "--assume-online");
         Rect button = RunningGame.PlaceOf("Roster", "Use CH2_2").At(20, 20, 1, 1);
-        bool ButtonLooks(ButtonStyle style) =>
-            screen.Pixels(button) is [var b, var g, var r, _] && new SKColor(r, g, b) == style.Face;
         again.UntilScene("Title").Click("Fighters").UntilScene("Roster").Click("Fighter 2", "Costume CH2_1");
-        again.Until("the first costume not to be in use", () => ButtonLooks(ButtonStyle.Bright));
-        again.Click("Costume CH2_2").Until("the bought one to be in use", () => ButtonLooks(ButtonStyle.Done));
+        again.Until("the first costume not to be in use", () => ColourAt(button) == ButtonStyle.Bright.Face);
+        again.Click("Costume CH2_2").Until("the bought one to be in use", () => ColourAt(button) == ButtonStyle.Done.Face);
         again.Click("Fighter 1", "Costume CH1_2", "Buy CH1_2").Until(
             "the kept coins to be spent", () => data.Stored("SavedCash") == 1500);
     }
@@ -112,6 +111,23 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     public void Dispose() => data.Dispose();
+
+    private void PressKeysAndSeeTheEffectsNameChange(RunningGame game)
+    {
+        // The arrow has its true colour only once the scene has faded in.
+        Rect arrow = RunningGame.PlaceOf("EffectBrowser", "UI-arrow-right").At(12, 10, 1, 1);
+        Rect name = RunningGame.PlaceOf("EffectBrowser", "Selector").Inset(20, 8);
+        game.Until("the fade to end", () => ColourAt(arrow) == Theme.Raised);
+        byte[] first = screen.Pixels(name);
+
+        screen.Xdotool("search --name ^Vantora$ windowfocus --sync key space x");
+        game.Until("the next effect's name", () => !screen.Pixels(name).SequenceEqual(first));
+        screen.Xdotool("key Left");
+        game.Until("the first effect's name", () => screen.Pixels(name).SequenceEqual(first));
+    }
+
+    private SKColor ColourAt(Rect pixel) =>
+        screen.Pixels(pixel) is [var blue, var green, var red, _] ? new SKColor(red, green, blue) : default;
 
     private static void AssertStopsWithOneLine(RunningGame game, string message)
     {

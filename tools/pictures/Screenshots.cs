@@ -8,18 +8,18 @@ internal static class Screenshots
 {
     private static readonly (string Name, Action<TestGame> Play)[] Shots =
     [
-        ("splash", game => game.Open("Splash")),
+        ("splash", game => game.Open("Splash").Engine.Services.Ads.HideBanner()),
         ("title", game => game.Wait(2)),
         ("roster", game => game.Click("Fighters").Click("Fighter 8").Click("Costume CH8_3")),
         ("chest", game => game.Click("Fighters").Click("Fighter 17").Click("Chest CH17")),
         ("video", game => game.Click("Gift").Wait(1.3)),
-        ("stage", game => game.Open("Stage").Wait(1.2)),
+        ("stage", game => game.Open("Stage").Wait(0.36)),
         ("victory", game => game.Open("Victory").Wait(1).Click("Close")),
         ("free-coins", game => game.Click("Free coins")),
         ("showcase", game => game.Click("Showcase")),
-        ("particles", game => game.Open("Particles").Wait(2)),
+        ("particles", game => game.Open("Particles").Wait(4).Click("Replay")),
         ("motion", game => game.Open("Motion").Wait(1)),
-        ("effect-browser", game => game.Open("EffectBrowser").Press("space")),
+        ("effect-browser", game => game.Open("EffectBrowser").Press("x").ClickAt(new(950, 400)).Press("z").Press("space")),
         ("services", game => game.Open("Services").Click("Close")),
         ("offline", game =>
         {

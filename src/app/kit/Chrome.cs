@@ -18,6 +18,7 @@ public static class Chrome
     // Every backdrop is kept as a picture of the window's size, so screens share these few.
     public static readonly PosterBackdrop Poster = new();
     public static readonly ArenaBackdrop CentreArena = new(Centre: 642, Radius: 196);
+    public static readonly ArenaBackdrop WideArena = new(Centre: 640, Radius: 284);
     public static readonly ArenaBackdrop RightArena = new(Centre: 764, Radius: 220);
 
     /// <summary>The box for a fighter who stands on an arena's platform.</summary>

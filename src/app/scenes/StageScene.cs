@@ -8,7 +8,7 @@ internal static class StageScene
 {
     public const string Name = "Stage";
 
-    private static readonly Rect FigurePlace = Chrome.CentreArena.FigurePlace(540);
+    private static readonly Rect FigurePlace = Chrome.WideArena.FigurePlace(510);
 
     public static void Build(SceneObject root)
     {
@@ -16,11 +16,11 @@ internal static class StageScene
         match.BeginMatch();
 
         root.HideAdvertisements();
-        root.AddBackdrop(Chrome.CentreArena);
+        root.AddBackdrop(Chrome.WideArena);
         root.AddChosenFighter(
             FigurePlace,
             new Rect(Chrome.Margin, 556, 400, 66),
-            Theme.Headline,
+            Theme.Headline.Sized(62),
             costume => new FigureVisual(costume, Motion.Routine) { Seconds = () => match.Seconds });
         root.AddFlatWorld(Layout.Screen, Layout.Screen.Centre, zoom: 100).Attach(new Director());
         root.AddHeader("On stage", backTo: RosterScene.Name);

@@ -23,14 +23,16 @@ public sealed record ArenaBackdrop(float Centre, float Radius) : Backdrop
         painter.Glow(Centre + 330, Horizon - 20, 480, 230, Theme.Hot.Faded(0.38f));
         painter.Glow(Centre - 330, Horizon - 20, 440, 200, Theme.Cool.Faded(0.2f));
 
-        using SKPaint beam = Brushes.Downwards(0, FloorLine, Theme.White.Faded(0.085f), Theme.Cool.Faded(0.012f));
+        using SKPaint beam = Brushes.Downwards(
+            0, FloorLine, Theme.White.Mix(Theme.Cool, 0.25f).Faded(0.04f), Theme.Cool.Faded(0.004f));
         foreach (float lamp in Lamps)
         {
-            for (int width = 90; width <= 190; width += 50)
+            // Faint wedges, one within the other, give a beam its soft edge.
+            for (int width = 60; width <= 210; width += 25)
             {
                 float x = Centre + lamp;
                 float target = Centre + (lamp * 0.12f);
-                painter.Shape(Path($"M{x - 8} -20h16L{target + width} {FloorLine}h{-2 * width}Z"), beam);
+                painter.Shape(Path($"M{x - (width / 10)} -20h{width / 5}L{target + width} {FloorLine}h{-2 * width}Z"), beam);
             }
         }
     }
@@ -94,7 +96,7 @@ public sealed record ArenaBackdrop(float Centre, float Radius) : Backdrop
     {
         SKCanvas canvas = painter.Canvas;
         float y = FloorLine - 8;
-        float depth = Radius * 0.16f;
+        float depth = 14 + (Radius * 0.09f);
         canvas.DrawOval(Centre, y + 18, Radius + 3, depth + 3, painter.Stroke(Theme.Cool.Faded(0.16f), 9));
         canvas.DrawOval(Centre, y + 16, Radius, depth, painter.Stroke(Theme.Cool, 4));
         canvas.DrawOval(Centre, y + 15, Radius, depth, painter.Fill(Theme.Ink));

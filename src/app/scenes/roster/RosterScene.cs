@@ -46,7 +46,7 @@ internal static class RosterScene
         SceneObject preview = root.AddVisual(
             $"Preview {slot}", Chrome.CentreArena.FigurePlace(456), new FigureVisual(costume, Motion.Idle));
         preview.AddText(costume.Fighter.Name, NamePlace, Theme.Headline.Sized(62));
-        preview.AddText(costume.Fighter.Epithet, NamePlace.Row(67, 24), Theme.Tag.Sized(22).In(Theme.Cool));
+        preview.AddText(costume.Fighter.Epithet, NamePlace.Row(67, 24), Theme.Kicker);
         preview.SetShown(slot == ChosenFighter.Default);
         parts.Panel.PreviewOf(slot) = parts.Choice.ChosenOf(slot) = preview;
     }

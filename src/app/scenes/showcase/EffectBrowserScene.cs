@@ -12,7 +12,7 @@ internal static class EffectBrowserScene
 
     // An effect at the origin stands on the platform.
     private static readonly Vector2 Origin =
-        new(Chrome.CentreArena.Centre, ArenaBackdrop.FloorLine - (Bursts.GroundDepth * Zoom));
+        new(Chrome.WideArena.Centre, ArenaBackdrop.FloorLine - (Bursts.GroundDepth * Zoom));
 
     private static readonly Rect Selector = new(Layout.Width - Chrome.Margin - 470, 24, 470, 56);
 
@@ -31,7 +31,7 @@ internal static class EffectBrowserScene
     public static void Build(SceneObject root)
     {
         root.HideAdvertisements();
-        root.AddBackdrop(Chrome.CentreArena);
+        root.AddBackdrop(Chrome.WideArena);
         root.AddVisual("Dimmer", Layout.Screen, new PlateVisual(Theme.Ink.Faded(0.45f)) { IsUpright = true });
         root.AddVisual("Selector", Selector.Inset(72, 0), new PlateVisual(Theme.Ink) { Outline = Theme.Line });
         SceneObject world = root.AddFlatWorld(Layout.Screen, Origin, Zoom);
@@ -81,7 +81,7 @@ internal static class EffectBrowserScene
         ];
 
         SceneObject panel = AddTarget(world, GameManager.Instructions, bounds).AddPanel("Card", bounds);
-        panel.AddText("How it works", bounds.At(26, 12, 200, 32), Theme.Tag.Sized(22).In(Theme.Cool));
+        panel.AddText("How it works", bounds.At(26, 12, 200, 32), Theme.Kicker);
         foreach ((int index, (string key, string effect)) in hints.Index())
         {
             Rect row = bounds.At(22, 52 + (index * 38), bounds.Width - 32, 30);

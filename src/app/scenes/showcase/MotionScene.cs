@@ -33,7 +33,7 @@ internal static class MotionScene
     private static SceneObject AddGroup(SceneObject root, string title, Rect bounds)
     {
         SceneObject group = root.AddPanel($"{title} panel", bounds);
-        group.AddText(title, bounds.At(26, 8, 200, 32), Theme.Tag.Sized(22).In(Theme.Cool));
+        group.AddText(title, bounds.At(26, 8, 200, 32), Theme.Kicker);
         return group;
     }
 

@@ -11,7 +11,6 @@ internal static class ParticlesScene
 
     private static readonly Rect UpperRow = new(46, 92, 1188, 366);
     private static readonly Rect LowerRow = new(46, 472, 1188, 194);
-    private static readonly TextStyle Title = Theme.Tag.Sized(22).In(Theme.Cool);
 
     public static void Build(SceneObject root)
     {
@@ -137,7 +136,7 @@ internal static class ParticlesScene
         SceneObject panel = root.AddPanel(title, bounds);
         Rect well = bounds.At(14, 44, bounds.Width - 26, 232);
         Rect plinth = well.Row(well.Height - 66, 66).Inset(14, 0);
-        panel.AddText(title, bounds.At(26, 8, 200, 32), Title);
+        panel.AddText(title, bounds.At(26, 8, 200, 32), Theme.Kicker);
         panel.AddPlate(well, Theme.Ink).AddPicture(new Plinth(), plinth);
         return new Card(
             panel,
@@ -151,7 +150,7 @@ internal static class ParticlesScene
         Rect bounds = LowerRow.Column(column, 2, gap: 16);
         SceneObject panel = root.AddPanel(title, bounds);
         Rect well = bounds.At(208, 12, bounds.Width - 222, bounds.Height - 24);
-        panel.AddText(title, bounds.At(26, 8, 180, 32), Title);
+        panel.AddText(title, bounds.At(26, 8, 180, 32), Theme.Kicker);
         panel.AddPlate(well, Theme.Ink);
         return new Card(
             panel,

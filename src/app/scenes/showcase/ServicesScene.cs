@@ -56,7 +56,7 @@ internal static class ServicesScene
         SceneObject root, string title, Rect bounds, Icon? icon, params (string Caption, Action Clicked)[] buttons)
     {
         SceneObject group = root.AddPanel(title, bounds);
-        group.AddText(title, bounds.At(26, 12, bounds.Width, 32), Theme.Tag.Sized(22).In(Theme.Cool));
+        group.AddText(title, bounds.At(26, 12, bounds.Width, 32), Theme.Kicker);
         float pitch = (bounds.Height - 62) / buttons.Length;
         foreach ((int index, (string caption, Action clicked)) in buttons.Index())
         {
