@@ -107,7 +107,7 @@ public static class Kit
         /// <summary>Keeps something on this object up to date, late in each frame in which the object is active.</summary>
         public void EachFrame(Action update) => parent.Attach(new Updater(update));
 
-        /// <summary>Does something once, after the scene starts of the components that are already attached.</summary>
+        /// <summary>Does something once, after the scene starts of all that comes before it in the tree.</summary>
         public void AtSceneStart(Action start) => parent.Attach(new Starter(start));
     }
 

@@ -82,7 +82,7 @@ internal sealed class Advertisement(Costume costume)
 
     private SceneObject AddGround(SceneObject root, Rect bounds)
     {
-        SceneObject ground = root.AddVisual("Ground", bounds, new PlateVisual(Theme.Panel) { IsUpright = true });
+        SceneObject ground = root.AddVisual("Ground", bounds, new PlateVisual(Theme.Ink) { IsUpright = true });
         ground.Attach(new Blocker());
         ground.AddVisual("Edge", bounds.Row(bounds.Height - 2, 2), new PlateVisual(costume.Accent) { IsUpright = true });
         return ground;

@@ -33,6 +33,6 @@ internal static class Brushes
     public static SKPaint Downwards(float top, float bottom, params SKColor[] colours)
     {
         using var shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp);
-        return new SKPaint { Shader = shader, IsAntialias = true };
+        return new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
     }
 }

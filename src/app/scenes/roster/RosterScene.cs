@@ -36,7 +36,7 @@ internal static class RosterScene
         Label countdown = root.AddText("", new Rect(264, 680, 80, 28), Theme.Caption, "Connection countdown");
         WatchPanels.Add(root, parts);
         OfflineStrips.AddTo(root).Add((strip, _) => new Timer_CheckNet { UINet = strip, timerText = countdown });
-        root.Add("Opening").Attach(new OpenOnChosenSlot(parts));
+        root.Add("Opening").AtSceneStart(() => OpenOnChosenSlot(parts));
     }
 
     // The panel and the choice share the preview, so the screen opens on the chosen fighter.
@@ -60,19 +60,16 @@ internal static class RosterScene
         parts.Choice.StartOf(slot) = badge;
     }
 
-    /// <summary>Opens the screen as if the chosen slot had been picked. It has to start after the choice.</summary>
-    private sealed class OpenOnChosenSlot(RosterParts parts) : Component
+    // Opens the screen as if the chosen slot had been picked, but without the sounds.
+    private static void OpenOnChosenSlot(RosterParts parts)
     {
-        protected override void OnSceneStart()
+        Slot chosen = Roster.Slots.First(parts.IsChosen);
+        parts.Panel.MarkerOf(chosen.Character).Show();
+        parts.Panel.UseOf(chosen).Show();
+        if (Roster.MultiSlotCharacters.Contains(chosen.Character))
         {
-            Slot chosen = Roster.WithCode(parts.Choice.characterNumImport) ?? ChosenFighter.Default;
-            parts.Panel.MarkerOf(chosen.Character).Show();
-            parts.Panel.UseOf(chosen).Show();
-            if (Roster.MultiSlotCharacters.Contains(chosen.Character))
-            {
-                parts.Panel.menuUseBuy_System.Show();
-                parts.Panel.MenuOf(chosen.Character).Show();
-            }
+            parts.Panel.menuUseBuy_System.Show();
+            parts.Panel.MenuOf(chosen.Character).Show();
         }
     }
 }
