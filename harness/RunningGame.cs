@@ -22,7 +22,10 @@ public sealed class RunningGame : IDisposable
         string here = AppContext.BaseDirectory;
         string program = here[..here.LastIndexOf("artifacts", StringComparison.Ordinal)] + "artifacts/game/Vantora";
         Assert.True(File.Exists(program), "The game has to be published first; test.sh does that.");
-        var start = new ProcessStartInfo(program, ["--data-dir", data.Path, .. options]) { RedirectStandardError = true };
+
+        // A test run that was started in the background would otherwise hand down its deafness to Ctrl+C.
+        string[] command = ["--default-signal=INT", program, "--data-dir", data.Path, .. options];
+        var start = new ProcessStartInfo("env", command) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = screen?.Display;
         start.Environment["WAYLAND_DISPLAY"] = null;
 

@@ -37,7 +37,7 @@ public sealed class OfflineStrips
         strip.Attach(new PlateVisual(Theme.Alarm.Mix(Theme.Ink, 0.25f)) { IsUpright = true });
         strip.AddIcon(Icon.Offline, Place.At(Chrome.Margin, 9, 26, 26));
         strip.AddText("No connection", Place.At(78, 0, 200, Place.Height), Theme.Subheading.Sized(24));
-        strip.AddText("Game time is paused until you are back online.", Place.At(240, 0, 700, Place.Height), Theme.Body);
+        strip.AddText("Game time is paused until you are back online.", Place.At(256, 0, 700, Place.Height), Theme.Body);
         Button retry = strip.AddButton("Retry", Place.At(1110, 4, 130, 37), RetryAll, ButtonStyle.Bright);
 
         T checker = holder.Attach(create(strip, retry));
