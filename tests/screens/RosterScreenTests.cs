@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vantora.Tests.Screens;
 
 public sealed class RosterScreenTests
@@ -78,18 +76,32 @@ public sealed class RosterScreenTests
         Assert.All(signs, name => Assert.True(game.Shows(name), name));
     }
 
-    [Theory]
-    [InlineData("Cancel")]
-    [InlineData("Watch")]
-    public void ADoubleClickAnywhereOnTheChestPanelsButtonsBuysNothing(string button)
+    // A player who keeps clicking a panel's or an advertisement's control would pay as soon as it has gone.
+    [Fact]
+    public void NothingThatSpendsCoinsSharesItsPlaceWithAnotherControl()
     {
-        foreach (int column in Enumerable.Range(0, 6))
+        using var game = TestGame.Start().Open("Roster");
+        IAdService ads = game.Engine.Services.Ads;
+        List<Control> controls = [.. ControlsOf(game.Engine.Scene)];
+        foreach (Action show in (Action[])[ads.ShowInterstitial, ads.ShowAppOpenAd, () => ads.ShowRewardedVideo(_ => { })])
         {
-            using var game = TestGame.Start(coins: 3000).Open("Roster").Click("Costume CH1_2").Click("Chest CH1_2");
-            Vector2 point = game.Get(button).Bounds.Row(0, 10).Column(column, 6, gap: 0).Centre;
-            Assert.Equal(3000, game.ClickAt(point).ClickAt(point).Stored("SavedCash"));
+            show();
+            controls.AddRange(ControlsOf(game.Engine.Overlay));
+            game.Click(game.Shows("Skip") ? "Skip" : "Close");
+        }
+
+        Control[] spenders = [.. controls.Where(control => control is Button { Clicked.Target: Unlockables })];
+        Assert.NotEmpty(spenders);
+        foreach (Rect price in spenders.Select(spender => spender.Owner.Bounds).Distinct())
+        {
+            Assert.DoesNotContain(controls.Except(spenders).Select(other => other.Owner), other => Overlap(other.Bounds, price));
         }
     }
+
+    private static IEnumerable<Control> ControlsOf(Scene scene) =>
+        scene.Root.Descendants().Select(found => found.Find<Control>()).OfType<Control>().Where(found => found is not Blocker);
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     private static TestGame Pick(TestGame game, Expected slot)
     {

@@ -31,9 +31,9 @@ internal static class TileMarks
             parts.Unlocks.LockOf(slot) = parts.Restore.LockOf(slot) = padlock;
 
             Rect tag = tile.Bounds.At(0, tile.Bounds.Height - 46, 42, 21);
-            SceneObject saleTag = padlock.AddVisual($"Sale tag {slot}", tag, new PlateVisual(Theme.Gold));
-            saleTag.AddText("Sale", tag, Theme.Subheading.Sized(17).Centred.In(Theme.Ink));
-            parts.Panel.BuyOf(slot) = saleTag;
+            SceneObject buyTag = padlock.AddVisual($"Buy tag {slot}", tag, new PlateVisual(Theme.Gold));
+            buyTag.AddText("Buy", tag, Theme.Subheading.Sized(17).Centred.In(Theme.Ink));
+            parts.Panel.BuyOf(slot) = buyTag;
         }
     }
 }
