@@ -123,7 +123,7 @@ public sealed class Engine
 
     private void TakeInput()
     {
-        Input.BeginFrame();
+        Input.BeginFrame(Clock.RealFrameTime);
         while (Input.Next() is { } next)
         {
             if (next is InputEvent.FocusChanged focus && focus.HasFocus != hasFocus)

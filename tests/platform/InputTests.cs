@@ -76,6 +76,33 @@ public sealed class InputTests
     }
 
     [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void TheWheelsPinchFollowsTheLastNotchAndEndsSoonAfterItOrWithTheScene(int framesPerSecond)
+    {
+        using var game = TestGame.With(_ => { }).Frames();
+        Input input = game.Engine.Input;
+        (int Fingers, int Way) Turn(float notches, bool withShift = false)
+        {
+            input.Post(new WheelTurned(notches, withShift));
+            game.Frames(1, seconds: 1.0 / framesPerSecond);
+            return (input.Touches.Count, input.Touches is [.., var last] ? Math.Sign(last.Delta.X) : 0);
+        }
+
+        Assert.Equal([(2, 1), (2, -1), (2, -1)], [Turn(40), Turn(-1), Turn(-40)]);
+        Assert.Equal((3, -1), Turn(-0.01f, withShift: true));
+        Assert.InRange(input.Touches[0].Delta.X, 0, 1);
+
+        Turn(40);
+        Assert.Empty(game.Frames(framesPerSecond / 4, seconds: 1.0 / framesPerSecond).Engine.Input.Touches);
+
+        game.Engine.LoadScene("Test");
+        Turn(40);
+        Assert.Equal((0, 0), Turn(40));
+        Assert.Empty(game.Frames().Engine.Input.Touches);
+    }
+
+    [Theory]
     [InlineData(1920, 1080, 960, 540)]
     [InlineData(800, 600, 400, 300)]
     [InlineData(2000, 720, 1000, 360)]

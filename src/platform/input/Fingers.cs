@@ -6,25 +6,42 @@ namespace Vantora.Platform;
 internal sealed class Fingers
 {
     private const float SpreadPerNotch = 40;
-    private const float SpreadPerFrame = 8;
+    private const float WidestSpread = 4 * SpreadPerNotch;
+    private const float PlaySeconds = 0.1f;
     private static readonly Vector2 HalfSpan = new(100, 0);
 
     private readonly List<long> ids = [];
     private readonly List<Touch> real = [];
     private readonly List<Touch> played = [];
     private float spreadToPlay;
+    private float secondsToPlay;
     private bool playsThree;
 
     public IReadOnlyList<Touch> Touches => real.Count > 0 ? real : played;
 
-    public void BeginFrame(Vector2 pointer)
+    public void BeginFrame(Vector2 pointer, float seconds)
     {
         for (int i = 0; i < real.Count; i++)
         {
             real[i] = real[i] with { Delta = Vector2.Zero };
         }
 
-        PlayWheel(pointer);
+        PlayWheel(pointer, seconds);
+    }
+
+    /// <summary>Adds to a pinch that goes the same way with the same fingers, and replaces any other.</summary>
+    public void Turn(InputEvent.WheelTurned wheel)
+    {
+        float kept = wheel.WithShift == playsThree && wheel.Notches * spreadToPlay >= 0 ? spreadToPlay : 0;
+        spreadToPlay = Math.Clamp(kept + (wheel.Notches * SpreadPerNotch), -WidestSpread, WidestSpread);
+        secondsToPlay = PlaySeconds;
+        playsThree = wheel.WithShift;
+    }
+
+    public void StopWheel()
+    {
+        spreadToPlay = 0;
+        played.Clear();
     }
 
     public void Take(InputEvent inputEvent)
@@ -42,15 +59,11 @@ internal sealed class Fingers
                 ids.RemoveAt(i);
                 real.RemoveAt(i);
                 break;
-            case InputEvent.WheelTurned wheel:
-                spreadToPlay += wheel.Notches * SpreadPerNotch;
-                playsThree = wheel.WithShift;
-                break;
         }
     }
 
-    // Turning the wheel away spreads the outer fingers. A notch is played over a few frames, as a hand would move.
-    private void PlayWheel(Vector2 pointer)
+    // Turning the wheel away spreads the outer fingers. The spread is played evenly over a moment, as a hand would move.
+    private void PlayWheel(Vector2 pointer, float seconds)
     {
         played.Clear();
         if (spreadToPlay == 0)
@@ -58,8 +71,9 @@ internal sealed class Fingers
             return;
         }
 
-        float spread = Math.Clamp(spreadToPlay, -SpreadPerFrame, SpreadPerFrame);
+        float spread = seconds < secondsToPlay ? spreadToPlay * seconds / secondsToPlay : spreadToPlay;
         spreadToPlay -= spread;
+        secondsToPlay -= seconds;
         var outwards = new Vector2(spread / 2, 0);
         played.Add(new Touch(pointer - HalfSpan, -outwards));
         if (playsThree)

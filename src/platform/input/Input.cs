@@ -22,19 +22,31 @@ public sealed class Input
     /// <param name="key">The key's name in lower case: "z", "space", "left".</param>
     public bool KeyWentDown(string key) => keysPressed.Contains(key);
 
-    public void Post(InputEvent inputEvent) => queue.Enqueue(inputEvent);
-
-    internal void SkipFrame()
+    public void Post(InputEvent inputEvent)
     {
-        PointerWentDown = false;
-        hasClicked = false;
-        keysPressed.Clear();
+        // The wheel doesn't queue, or a turn could wait behind a click and act on the scene that the click opens.
+        if (inputEvent is InputEvent.WheelTurned wheel)
+        {
+            fingers.Turn(wheel);
+        }
+        else
+        {
+            queue.Enqueue(inputEvent);
+        }
     }
 
-    internal void BeginFrame()
+    /// <summary>A new scene's first frame, which takes no input and inherits no pinch.</summary>
+    internal void SkipFrame()
     {
-        SkipFrame();
-        fingers.BeginFrame(PointerPosition);
+        ForgetPresses();
+        fingers.StopWheel();
+    }
+
+    /// <param name="seconds">The real time since the last frame.</param>
+    internal void BeginFrame(float seconds)
+    {
+        ForgetPresses();
+        fingers.BeginFrame(PointerPosition, seconds);
     }
 
     /// <summary>Takes in the next event of this frame, if there is one.</summary>
@@ -62,6 +74,13 @@ public sealed class Input
         }
 
         return next;
+    }
+
+    private void ForgetPresses()
+    {
+        PointerWentDown = false;
+        hasClicked = false;
+        keysPressed.Clear();
     }
 
     // A frame can tell of one click and of one press of each key. Further ones wait their turn, so none is lost,
