@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Vantora.Tests.Effects;
 
@@ -129,6 +130,42 @@ public sealed class PageTests
             Assert.False(effect.IsAlive, template.Name);
             Assert.False(game.Wait(0.1).Press("right").Shows(template.Name));
         }
+    }
+
+    [Fact]
+    public void ACopyTakesNoRotationFromTheBrowserAndOutlivesIt()
+    {
+        using TestGame game = Visit("Effect browser");
+        SceneObject browser = game.Component<GameManager>().Owner;
+        browser.Transform.LocalAngles = new Vector3(0, 0, 40);
+        SceneObject copy = game.Press("space").Get("Knockout");
+        Near.Equal(Quaternion.Identity, copy.Transform.Rotation);
+
+        browser.Destroy();
+        Assert.True(game.Frames().Shows("Knockout"));
+    }
+
+    [Fact]
+    public void OnlyTheEightNewestEffectsWaitOutAPauseAndThenShow()
+    {
+        using TestGame game = Visit("Effect browser");
+        using var screen = new Screen(1280, 720);
+        byte MiddleOfTheRing()
+        {
+            screen.Draw(game.Engine);
+            using SKPixmap pixels = screen.Surface.PeekPixels();
+            return pixels.GetPixelColor(640, 440).Red;
+        }
+
+        game.Engine.Clock.Scale = 0;
+        SceneObject[] copies = [.. Enumerable.Range(0, 20).Select(_ => game.Press("space").Get("Knockout"))];
+        Assert.Equal(copies[^8..], copies.Where(copy => !copy.IsDestroyed));
+
+        MiddleOfTheRing();
+        game.Wait(1).Engine.Clock.Scale = 1;
+        Assert.InRange(MiddleOfTheRing(), 0, 50);
+        game.Frames(3);
+        Assert.InRange(MiddleOfTheRing(), 200, 255);
     }
 
     [Fact]

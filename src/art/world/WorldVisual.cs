@@ -13,13 +13,16 @@ public sealed class WorldVisual(Camera camera) : Visual
     /// <summary>Solids need one for their light. Without it, what lies beneath the visual shows through.</summary>
     public Landscape? Landscape { get; init; }
 
+    /// <summary>Draws the objects of the whole scene instead, wherever they are in its tree.</summary>
+    public bool ShowsWholeScene { get; init; }
+
     public override void Draw(Painter painter)
     {
         Projection view = camera.Projection;
         standing.Clear();
         looks.Clear();
         labels.Clear();
-        Collect(Owner, view);
+        Collect(ShowsWholeScene ? Owner.Scene.Root : Owner, view);
 
         painter.Canvas.Save();
         painter.Canvas.ClipRect(camera.Owner.Bounds.ToSkia());

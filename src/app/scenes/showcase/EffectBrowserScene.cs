@@ -9,6 +9,7 @@ internal static class EffectBrowserScene
 
     private const float Zoom = 120;
     private const float LongestEffectSeconds = 2.5f;
+    private const int CopiesKept = 8;
 
     // An effect at the origin stands on the platform.
     private static readonly Vector2 Origin =
@@ -18,14 +19,14 @@ internal static class EffectBrowserScene
 
     private static readonly Template[] Effects =
     [
-        Passing("Knockout", Bursts.Knockout),
-        Passing("Inferno", Bursts.Inferno),
-        Passing("Thunderclap", Bursts.Thunderclap),
-        Passing("Shatter", Bursts.Shatter),
-        Passing("Blade dance", Bursts.BladeDance),
-        Passing("Singularity", Bursts.Singularity),
-        Passing("Second wind", Bursts.SecondWind),
-        Passing("Fireworks", Bursts.Fireworks),
+        new("Knockout", Bursts.Knockout),
+        new("Inferno", Bursts.Inferno),
+        new("Thunderclap", Bursts.Thunderclap),
+        new("Shatter", Bursts.Shatter),
+        new("Blade dance", Bursts.BladeDance),
+        new("Singularity", Bursts.Singularity),
+        new("Second wind", Bursts.SecondWind),
+        new("Fireworks", Bursts.Fireworks),
     ];
 
     public static void Build(SceneObject root)
@@ -34,24 +35,32 @@ internal static class EffectBrowserScene
         root.AddBackdrop(Chrome.WideArena);
         root.AddVisual("Dimmer", Layout.Screen, new PlateVisual(Theme.Ink.Faded(0.45f)) { IsUpright = true });
         root.AddVisual("Selector", Selector.Inset(72, 0), new PlateVisual(Theme.Ink) { Outline = Theme.Line });
-        SceneObject world = root.AddFlatWorld(Layout.Screen, Origin, Zoom);
+        SceneObject world = root.AddFlatWorld(Layout.Screen, Origin, Zoom, showsWholeScene: true);
         AddTarget(world, GameManager.Background, new Rect(0, 92, Layout.Width, Chrome.ContentBottom - 92), depth: 1);
         AddArrow(world, GameManager.LeftArrow, Selector with { Width = 64 }, direction: -1);
         AddArrow(world, GameManager.RightArrow, Selector with { X = Selector.Right - 64, Width = 64 }, direction: 1);
         AddInstructions(world, new Rect(Chrome.Margin + 6, 420, 300, 246));
 
         WorldLabel name = PlaceAt(world.Add("Effect name"), Selector.Centre, depth: 0).Attach(new WorldLabel { Size = 32 });
-        world.Attach(new GameManager { text_fx_name = name, fx_templates = Effects });
+        Queue<SceneObject> copies = [];
+        world.Attach(new GameManager { text_fx_name = name, fx_templates = [.. Effects.Select(each => Passing(each, copies))] });
 
         root.AddHeader("Effect browser", backTo: ShowcaseScene.Name);
         OfflineStrips.AddTo(root);
     }
 
-    private static Template Passing(string name, Action<SceneObject> build) => new(name, effect =>
+    private static Template Passing(Template effect, Queue<SceneObject> copies) => new(effect.Name, copy =>
     {
-        build(effect);
-        effect.Attach(new PEDestoryTimed());
-        effect.Attach(new SelfDestruct { selfdestruct_in = LongestEffectSeconds });
+        effect.Build(copy);
+        copy.Attach(new PEDestoryTimed());
+        copy.Attach(new SelfDestruct { selfdestruct_in = LongestEffectSeconds });
+
+        // While game time is paused no copy plays or ends, and all would go off together afterwards.
+        copies.Enqueue(copy);
+        if (copies.Count > CopiesKept)
+        {
+            copies.Dequeue().Destroy();
+        }
     });
 
     private static SceneObject PlaceAt(SceneObject placed, Vector2 point, float depth) =>

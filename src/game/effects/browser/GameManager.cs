@@ -79,5 +79,7 @@ public sealed class GameManager : Component
     private void WriteLabel() =>
         text_fx_name.Text = FormattableString.Invariant($"[{index_fx + 1}] {fx_templates[index_fx].Name}");
 
-    private void SpawnAt(Vector3 position) => Owner.Spawn(fx_templates[index_fx], copy => copy.Transform.Position = position);
+    // A copy belongs to the scene, so it neither turns nor ends with the browser.
+    private void SpawnAt(Vector3 position) => Owner.Scene.Root.Spawn(
+        fx_templates[index_fx], copy => (copy.Transform.Position, copy.Transform.Rotation) = (position, Quaternion.Identity));
 }
