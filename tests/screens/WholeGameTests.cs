@@ -90,6 +90,34 @@ public sealed class WholeGameTests
     }
 
     [Fact]
+    public void RegainingTheFocusOnTheTitleBringsAModalCardOverTheDimmedScreen()
+    {
+        using var game = TestGame.Start();
+        using var screen = new Screen(1280, 720);
+        Rect button = game.Get("Fighters").Bounds;
+        screen.Draw(game.Engine);
+
+        game.Send(new InputEvent.FocusChanged(false), new InputEvent.FocusChanged(true)).Wait(0.3);
+        screen.Draw(game.ClickAt(button.Centre).Engine);
+
+        using SKPixmap pixels = screen.Surface.PeekPixels();
+        Assert.Equal(("Title", true), (game.Scene, game.Shows("App-open advertisement")));
+        Assert.InRange(pixels.GetPixelColor((int)button.X + 20, (int)button.Centre.Y).Red, 40, 128);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 400)]
+    [InlineData(7, 400)]
+    [InlineData(400, 1)]
+    public void EveryScreenIsDrawnInAWindowOfAFewPixels(int width, int height)
+    {
+        using var game = TestGame.Start();
+        using var screen = new Screen(width, height);
+        Assert.All(VantoraGame.BuildOrder, scene => screen.Draw(game.Open(scene.Name).Press("space").Wait(0.3).Engine));
+    }
+
+    [Fact]
     public void ThePictureKeepsItsAspectAndFadesIn()
     {
         using var game = TestGame.Start();

@@ -15,6 +15,7 @@ internal static class Screenshots
         ("video", game => game.Click("Gift").Wait(1.3)),
         ("stage", game => game.Open("Stage").Wait(0.36)),
         ("victory", game => game.Open("Victory").Wait(1).Click("Close")),
+        ("interstitial", game => game.Open("Victory").Wait(1)),
         ("free-coins", game => game.Click("Free coins")),
         ("showcase", game => game.Click("Showcase")),
         ("particles", game => game.Open("Particles").Wait(4).Click("Replay")),

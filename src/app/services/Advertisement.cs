@@ -9,7 +9,10 @@ internal sealed class Advertisement(Costume costume)
     private const string Pitch = "Find it under Fighters";
 
     // Clear of every button that starts a video, so that a double click can't skip it.
-    private static readonly Rect DismissPlace = new(1100, 24, 140, 48);
+    private static readonly Rect SkipPlace = new(1100, 24, 140, 48);
+
+    // High enough for its close button to lie over no control of a screen, which a double click would press.
+    private static readonly Rect CardPlace = new(300, 128, 680, 420);
 
     private string FighterName => costume.Fighter.Name;
 
@@ -35,16 +38,18 @@ internal sealed class Advertisement(Costume costume)
         box.AddText(Pitch, bounds.At(172, 150, 110, 80), Theme.Caption.In(Theme.White));
     });
 
-    public Template Interstitial(Action close) => Poster("Interstitial", "In the spotlight", Motion.Idle, close);
+    public Template Interstitial(Action close) => Card("Interstitial", "Featured costume", close);
 
-    public Template AppOpen(Action close) => Poster("App-open advertisement", "Welcome back", Motion.Victory, close);
+    public Template AppOpen(Action close) => Card("App-open advertisement", "Welcome back", close);
 
     /// <param name="ended">Told whether the video ran to its end. It has to remove the video.</param>
     public Template RewardedVideo(Action<bool> ended) => new("Rewarded video", root =>
     {
-        AddFullScreen(root, "See the moves", Motion.Routine);
-        root.AddButton("Skip", DismissPlace, () => ended(false), icon: Icon.Forward);
-        root.AddText("Watch to the end for your reward", new Rect(Chrome.Margin, 648, 600, 28), Theme.Body);
+        root.Attach(new Blocker());
+        AddStudio(root, Layout.Screen, new Rect(560, 104, 510, 510), Motion.Routine);
+        AddCopy(root, "See the moves", new Rect(Chrome.Margin + 40, 208, 440, 246), nameSize: 100);
+        root.AddButton("Skip", SkipPlace, () => ended(false), icon: Icon.Forward);
+        root.AddText("Watch to the end for your reward", new Rect(Chrome.Margin, 648, 600, 28), Theme.Body.In(Theme.Ink));
 
         Clock clock = root.Scene.Engine.Clock;
         double start = clock.RealTime;
@@ -59,25 +64,30 @@ internal sealed class Advertisement(Costume costume)
         });
     });
 
-    private Template Poster(string name, string lead, Motion motion, Action close) => new(name, root =>
+    private Template Card(string name, string lead, Action close) => new(name, root =>
     {
-        AddFullScreen(root, lead, motion);
-        root.AddButton("Close", DismissPlace, close, ButtonStyle.Main, Icon.Close);
+        root.AddModal("Veil").Show();
+        root.AddVisual("Frame", CardPlace.Inset(-8), new PlateVisual(costume.Accent) { IsUpright = true });
+        AddStudio(root, CardPlace, CardPlace.At(330, 66, 326, 326), Motion.Idle);
+        AddCopy(root, lead, CardPlace.At(36, 128, 296, 210), nameSize: 64);
+        root.AddButton("Close", CardPlace.At(CardPlace.Width - 160, 18, 140, 48), close, ButtonStyle.Main, Icon.Close);
     });
 
-    private void AddFullScreen(SceneObject root, string lead, Motion motion)
+    private void AddStudio(SceneObject root, Rect bounds, Rect figurePlace, Motion motion)
     {
-        root.Attach(new Blocker());
-        root.AddBackdrop(Chrome.RightArena);
-        root.AddVisual("Figure", Chrome.RightArena.FigurePlace(510), new FigureVisual(costume, motion));
+        root.AddPicture(new Studio(figurePlace.Offset(-bounds.X, -bounds.Y)), bounds);
+        root.AddVisual("Figure", figurePlace, new FigureVisual(costume, motion));
+        SceneObject tag = root.AddPlate(bounds.At(Chrome.Margin, 28, 160, 34), Theme.Ink);
+        tag.AddText(Disclosure, tag.Bounds, Theme.Tag.Centred.In(Theme.White));
+    }
 
-        SceneObject tag = root.AddPlate(new Rect(Chrome.Margin, 30, 160, 34), Theme.White);
-        tag.AddText(Disclosure, tag.Bounds, Theme.Tag.Centred.In(Theme.Ink));
-        root.AddText(lead, new Rect(84, 208, 440, 36), Theme.Subheading.In(Theme.Cool));
-        root.AddText(FighterName, new Rect(78, 250, 440, 92), Theme.Headline.Sized(100));
-        SceneObject ribbon = root.AddPlate(new Rect(80, 354, 330, 56), costume.Accent.Mix(Theme.Ground, 0.45f));
-        ribbon.AddText(costume.Name, ribbon.Bounds, Theme.Heading.Sized(38).Centred);
-        root.AddText(Pitch, new Rect(78, 424, 440, 30), Theme.Body);
+    private void AddCopy(SceneObject root, string lead, Rect bounds, float nameSize)
+    {
+        root.AddText(lead, bounds.At(4, 0, bounds.Width, 36), Theme.Subheading.In(Theme.Line));
+        root.AddText(FighterName, bounds.Row(38, nameSize), Theme.Subheading.Sized(nameSize).In(Theme.Ink));
+        SceneObject ribbon = root.AddPlate(bounds.At(2, 46 + nameSize, 272, 52), costume.Accent.Mix(Theme.Ground, 0.45f));
+        ribbon.AddText(costume.Name, ribbon.Bounds, Theme.Heading.Sized(32).Centred);
+        root.AddText(Pitch, bounds.Row(110 + nameSize, 30), Theme.Body.In(Theme.Ink));
     }
 
     private SceneObject AddGround(SceneObject root, Rect bounds)

@@ -59,7 +59,13 @@ internal readonly ref struct PixelCanvas
     public void Paint<TBrush>(TBrush brush, float top, float bottom)
         where TBrush : struct, IPixelBrush
     {
+        // A window can be forced narrower than one run of pixels, and there is nothing to make out in it then.
         int lanes = Vector<uint>.Count;
+        if (stride < lanes)
+        {
+            return;
+        }
+
         int lastRow = (int)Math.Min(bottom + 0.5f, clip.Bottom);
         for (int y = (int)Math.Max(top + 0.5f, clip.Top); y < lastRow; y++)
         {
