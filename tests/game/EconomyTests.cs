@@ -79,6 +79,20 @@ public sealed class EconomyTests
         Assert.Equal(!restored, game.Shows($"Padlock {key.Replace("AD", "")}"));
     }
 
+    [Fact]
+    public void AChoiceIsStoredAndHeardButNotShownByAPresentationThatWentWithItsScene()
+    {
+        using var game = TestGame.Start();
+        Choice gone = Choice.instance;
+        game.Open("Roster");
+        Choice.instance = gone;
+
+        game.Click("Fighter 2").Click("Costume CH2_1").Click("Use CH2_1");
+
+        Assert.Equal((3, "Choice", 0), (game.Stored("character"), game.LastSound, gone.characterNumImport));
+        Assert.Single(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(51)]

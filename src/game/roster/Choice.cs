@@ -10,6 +10,7 @@ public sealed partial class Choice : Component
     /// <summary>While nothing is chosen, every object stays as the scene set it.</summary>
     public void UpdateCharacterSelect()
     {
+        Owner.ThrowIfDestroyed();
         characterNumImport = Preferences.GetInt(Global.ChoiceKey);
         if (Roster.WithCode(characterNumImport) is not { } chosen)
         {

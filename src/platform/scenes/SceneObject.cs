@@ -150,7 +150,7 @@ public sealed class SceneObject
 
     public override string ToString() => $"{Name} ({nameof(SceneObject)})";
 
-    internal void ThrowIfDestroyed()
+    public void ThrowIfDestroyed()
     {
         if (IsDestroyed)
         {
