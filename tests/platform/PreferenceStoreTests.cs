@@ -60,6 +60,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"coins\": 1, \"coins\": 2}")]
     [InlineData("{\"coins\": \"\\ud800\"}")]
     [InlineData("{\"co\u00ffins\": 1}")]
+    [InlineData("{\"when\": \"63\u00b9\"}")]
     public void ADamagedFileIsSetAsideAndThePreviousOneUsed(string damage)
     {
         byte[] damaged = Encoding.Latin1.GetBytes(damage);

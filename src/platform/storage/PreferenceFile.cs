@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace Vantora.Platform.Storage;
 
@@ -65,7 +66,7 @@ internal sealed class PreferenceFile(IDataFolder folder, Log log)
             // Reading through a stream skips the byte order mark that some editors add.
             using var stream = new MemoryStream(content);
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            if (JsonNode.Parse(stream, documentOptions: options) is not JsonObject values)
+            if (!Utf8.IsValid(content) || JsonNode.Parse(stream, documentOptions: options) is not JsonObject values)
             {
                 return null;
             }
