@@ -3,13 +3,13 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# The window tests need a virtual screen, a way to click in it, and the X libraries that SDL loads.
-if [[ $(uname) == Linux ]] && ! { command -v Xvfb && command -v xdotool; } >/dev/null; then
+# The window tests need a virtual screen, a way to click in it, the X libraries that SDL loads, and strace to fail a flush.
+if [[ $(uname) == Linux ]] && ! { command -v Xvfb && command -v xdotool && command -v strace; } >/dev/null; then
   as_root=()
   [[ $EUID == 0 ]] || as_root=(sudo)
   "${as_root[@]}" apt-get update -qq
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq \
-    xvfb xdotool libx11-6 libxext6 libxi6 libxfixes3 libxrandr2 libxcursor1
+    xvfb xdotool strace libx11-6 libxext6 libxi6 libxfixes3 libxrandr2 libxcursor1
 fi
 
 dotnet build -c Release

@@ -18,16 +18,23 @@ public sealed class RunningGame : IDisposable
 
     /// <param name="screen">Null for a machine without a display.</param>
     public RunningGame(VirtualScreen? screen, TemporaryFolder data, params string[] options)
+        : this([], screen, data, options)
+    {
+    }
+
+    /// <param name="wrapper">A command that takes the game's own as its last arguments, and becomes that process.</param>
+    public RunningGame(string[] wrapper, VirtualScreen? screen, TemporaryFolder data, params string[] options)
     {
         string here = AppContext.BaseDirectory;
         string program = here[..here.LastIndexOf("artifacts", StringComparison.Ordinal)] + "artifacts/game/Vantora";
         Assert.True(File.Exists(program), "The game has to be published first; test.sh does that.");
 
-        // A test run that was started in the background would otherwise hand down its deafness to Ctrl+C.
-        string[] command = ["--default-signal=INT", program, "--data-dir", data.Path, .. options];
+        // A test run that was started in the background would otherwise hand down its deafness to these signals.
+        string[] command = ["--default-signal=INT,HUP", .. wrapper, program, "--data-dir", data.Path, .. options];
         var start = new ProcessStartInfo("env", command) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = screen?.Display;
         start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["GDK_SCALE"] = null;
 
         this.screen = screen;
         process = Process.Start(start)!;

@@ -9,21 +9,33 @@ public sealed class VirtualScreen : IDisposable
     private readonly Process server;
 
     public VirtualScreen()
+        : this("1280x720")
+    {
+    }
+
+    private VirtualScreen(string size)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", "-fbdir", framebuffer.FullName];
+            ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset", "-fbdir", framebuffer.FullName];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = $":{server.StandardOutput.ReadLine()}";
     }
 
     public string Display { get; }
 
-    /// <summary>Sends real pointer and key events.</summary>
-    public void Xdotool(string command)
+    /// <summary>A screen of another size, whose pixels are then not layout coordinates.</summary>
+    public static VirtualScreen Of(string size) => new(size);
+
+    /// <summary>Sends real pointer and key events, or asks about windows.</summary>
+    public string Xdotool(string command)
     {
-        using Process tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Display } })!;
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Display;
+        using Process tool = Process.Start(start)!;
+        string answer = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
+        return answer;
     }
 
     /// <summary>What a part of the screen shows now.</summary>

@@ -9,7 +9,7 @@ internal static class CommandLine
 
     /// <summary>Answers a request for help or the version, or a mistake, by itself; otherwise plays.</summary>
     /// <returns>The exit code.</returns>
-    public static int Run(string[] arguments, Func<Options, int> play)
+    public static int Run(string[] arguments, Log log, Func<Options, int> play)
     {
         var dataDirectory = new Option<string>("--data-dir")
         {
@@ -55,7 +55,7 @@ internal static class CommandLine
         ParseResult request = command.Parse(arguments);
         if (request.Errors is [var mistake, ..])
         {
-            Console.Error.WriteLine($"ERROR {mistake.Message} See --help.");
+            log.Error($"{mistake.Message} See --help.");
             return BadUsage;
         }
 

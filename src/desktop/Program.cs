@@ -1,15 +1,17 @@
 using Vantora.Desktop;
+using Vantora.Platform;
 using Vantora.Platform.Storage;
 
-return CommandLine.Run(args, options =>
+var log = new Log(Console.Error, TimeProvider.System);
+return CommandLine.Run(args, log, options =>
 {
     try
     {
-        return Session.Play(options);
+        return Session.Play(options, log);
     }
     catch (Exception error) when (error is StorageException or WindowException)
     {
-        Console.Error.WriteLine($"ERROR {error.Message}");
+        log.Error(error.Message);
         return 1;
     }
 });

@@ -12,13 +12,12 @@ internal static class Session
     private const int UncappedFrameRate = 240;
 
     /// <returns>The exit code: 0 unless the last save failed.</returns>
-    public static int Play(Options options)
+    public static int Play(Options options, Log log)
     {
         // Skia's first use scans the system's fonts, which takes about as long as everything up to the open window.
         Task skia = Task.Run(() => Face.Display);
 
         TimeProvider time = TimeProvider.System;
-        var log = new Log(Console.Error, time);
         using var stop = new StopSignals();
         using var folder = new DataFolder(options.DataDirectory);
         using var preferences = new PreferenceStore(folder, log, time);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vantora.Desktop;
 
-/// <summary>Turns Ctrl+C and SIGTERM into a request to stop, so that the game can finish its frame and save.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and the closing of the terminal into a request to stop, so that the game can finish its frame and save.
+/// </summary>
 internal sealed class StopSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
@@ -12,6 +14,7 @@ internal sealed class StopSignals : IDisposable
     [
         PosixSignalRegistration.Create(PosixSignal.SIGINT, Note),
         PosixSignalRegistration.Create(PosixSignal.SIGTERM, Note),
+        PosixSignalRegistration.Create(PosixSignal.SIGHUP, Note),
     ];
 
     public bool WasRaised => wasRaised;

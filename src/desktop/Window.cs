@@ -22,8 +22,9 @@ public sealed unsafe class Window : IDisposable
     public Window()
     {
         Video.Start();
+        float scale = OpeningScale();
         handle = SDL_CreateWindow(
-            "Vantora", Layout.Width, Layout.Height,
+            "Vantora", (int)MathF.Round(Layout.Width * scale), (int)MathF.Round(Layout.Height * scale),
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (handle is null)
         {
@@ -31,11 +32,16 @@ public sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, Layout.Width / 4, Layout.Height / 4);
+
+        // The pointer may be reported before the first picture.
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        (PixelWidth, PixelHeight) = (width, height);
     }
 
-    public int PixelWidth { get; private set; } = Layout.Width;
+    public int PixelWidth { get; private set; }
 
-    public int PixelHeight { get; private set; } = Layout.Height;
+    public int PixelHeight { get; private set; }
 
     /// <summary>From the window's own coordinates, in which the mouse is reported.</summary>
     public Vector2 PointToLayout(float x, float y) => PixelToLayout(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
@@ -88,6 +94,15 @@ public sealed unsafe class Window : IDisposable
         surface?.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    // As large as the desktop draws everything else, unless there is no room for that.
+    private static float OpeningScale()
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        float wanted = SDL_GetDisplayContentScale(display) is > 0 and float known ? known : 1;
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(display, &usable) ? Math.Min(wanted, Viewport.Fit(usable.w, usable.h).Scale) : wanted;
     }
 
     private static SKColorType ColourTypeOf(SDL_PixelFormat format) => format switch

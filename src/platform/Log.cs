@@ -44,9 +44,9 @@ public sealed class Log(TextWriter output, TimeProvider time)
                 output.WriteLine(line.ReplaceLineEndings(" "));
             }
         }
-        catch (IOException)
+        catch (Exception)
         {
-            // A log on a full disk must not end the game, least of all while it reports that saving failed.
+            // A log that is closed or on a full disk must not end the game, least of all while it reports that saving failed.
         }
     }
 }

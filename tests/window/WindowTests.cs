@@ -60,10 +60,48 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
+    [InlineData("HUP")]
     public void ASignalEndsTheGameCleanly(string signal)
     {
         using var game = new RunningGame(screen, data, "--assume-online");
         Assert.Equal(0, game.UntilLogged("The window is open").Signal(signal).ExitCode());
+    }
+
+    [Theory]
+    [InlineData("1280x720", 1, "0,0", "1280x720")]
+    [InlineData("1024x768", 1, "0,96", "1024x576")]
+    [InlineData("3840x2160", 2, "640,360", "2560x1440")]
+    [InlineData("2560x1080", 2, "320,0", "1920x1080")]
+    public void TheWindowOpensAtTheDesktopsScaleAndFitsOnIt(string desktop, int scale, string position, string size)
+    {
+        using var other = VirtualScreen.Of(desktop);
+        using var game = new RunningGame(["env", $"GDK_SCALE={scale}"], other, data, "--assume-online");
+        game.UntilLogged("The window is open");
+        string geometry = other.Xdotool("search --name ^Vantora$ getwindowgeometry");
+        Assert.Matches($@"(?s)Position: {position} .*Geometry: {size}\b", geometry);
+    }
+
+    [Theory]
+    [InlineData("EIO", false)]
+    [InlineData("EINVAL", true)]
+    public void AFailedFlushIsAFailedSaveUnlessTheFileSystemHasNoFlush(string error, bool saves)
+    {
+        string[] strace = ["strace", "-Df", "--seccomp-bpf", "-o/dev/null", "-etrace=fsync", $"-einject=fsync:error={error}"];
+        using var game = new RunningGame(strace, screen, data, "--assume-online");
+        game.UntilScene("Title").Click("Gift").UntilLogged("Rewarded video").Signal("TERM");
+
+        Assert.Equal(saves ? 0 : 1, game.ExitCode());
+        Assert.Equal(saves, File.ReadAllText(data.PreferencesPath).Contains("Reward_Gift"));
+        Assert.Equal(!saves, game.Log.Any(line => line.Contains("could not be saved")));
+    }
+
+    [Fact]
+    public void TheGamePlaysWithStandardErrorClosed()
+    {
+        Rect button = RunningGame.PlaceOf("Title", "Fighters").At(20, 20, 1, 1);
+        using var game = new RunningGame(["sh", "-c", "exec \"$@\" 2>&-", "sh"], screen, data, "--assume-online");
+        screen.Xdotool("mousemove 0 0");
+        Assert.Equal(0, game.Until("the title", () => ColourAt(button) == Theme.Hot).Signal("TERM").ExitCode());
     }
 
     [Fact]

@@ -5,6 +5,10 @@ namespace Vantora.Platform.Storage;
 /// <summary>A folder on disk that this process has to itself until it is disposed or the process ends.</summary>
 public sealed partial class DataFolder : IDataFolder, IDisposable
 {
+    // Linux's error numbers: EINTR, and the EINVAL, ENOSYS or ENOTSUP of a file system that has no flush.
+    private const int Interrupted = 4;
+    private static readonly int[] Unsupported = [22, 38, 95];
+
     private readonly string path;
     private readonly FileStream claim;
 
@@ -45,7 +49,7 @@ public sealed partial class DataFolder : IDataFolder, IDisposable
     {
         using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(content);
-        file.Flush(flushToDisk: true);
+        FlushFile(file);
     }
 
     public void Rename(string name, string newName)
@@ -59,11 +63,33 @@ public sealed partial class DataFolder : IDataFolder, IDisposable
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
-    [LibraryImport("libc", EntryPoint = "fsync")]
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int descriptor);
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int descriptor);
+
+    // On Linux, .NET's own flush returns as if all were well when the disk reports an error.
+    private static void FlushFile(FileStream file)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            file.Flush(flushToDisk: true);
+            return;
+        }
+
+        int error;
+        do
+        {
+            error = Sync((int)file.SafeFileHandle.DangerousGetHandle()) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        }
+        while (error == Interrupted);
+
+        if (error != 0 && !Unsupported.Contains(error))
+        {
+            throw new IOException($"{file.Name} could not be flushed: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+    }
 
     // A rename survives a power cut only once the folder itself is flushed, which .NET has no call for.
     // Not every file system can do it, so a refusal is not an error.
