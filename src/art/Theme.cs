@@ -31,13 +31,13 @@ public static class Theme
     /// <summary>Laid over the screen behind a modal panel.</summary>
     public static readonly SKColor Veil = Ink.WithAlpha(205);
 
-    public static readonly TextStyle Headline = new(Face.Display, 72, White) { HasShadow = true };
-    public static readonly TextStyle Heading = new(Face.Display, 46, White) { HasShadow = true };
-    public static readonly TextStyle Subheading = new(Face.Display, 28, White);
-    public static readonly TextStyle Tag = new(Face.Display, 19, Muted) { Tracking = 1 };
+    public static readonly TextStyle Headline = new(Font.Display, 72, White) { HasShadow = true };
+    public static readonly TextStyle Heading = new(Font.Display, 46, White) { HasShadow = true };
+    public static readonly TextStyle Subheading = new(Font.Display, 28, White);
+    public static readonly TextStyle Tag = new(Font.Display, 19, Muted) { Tracking = 1 };
     public static readonly TextStyle Kicker = Tag.Sized(22).In(Cool);
-    public static readonly TextStyle Body = new(Face.Body, 19, White);
-    public static readonly TextStyle Caption = new(Face.Body, 17, Muted);
+    public static readonly TextStyle Body = new(Font.Body, 19, White);
+    public static readonly TextStyle Caption = new(Font.Body, 17, Muted);
 
     /// <summary>The colour <paramref name="amount"/> of the way from one to another.</summary>
     public static SKColor Mix(this SKColor from, SKColor to, float amount)

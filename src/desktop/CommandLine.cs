@@ -47,8 +47,10 @@ internal static class CommandLine
             Description = "Never check the connection; for machines without one",
         };
 
-        var command = new RootCommand(
-            "Vantora: nineteen fighters, fifty costumes.") { dataDirectory, probeAddress, assumeOnline };
+        var command = new RootCommand("Vantora: nineteen fighters, fifty costumes.")
+        {
+            dataDirectory, probeAddress, assumeOnline,
+        };
         command.SetAction(parsed => play(new Options(
             parsed.GetRequiredValue(dataDirectory), parsed.GetValue(probeAddress), parsed.GetValue(assumeOnline))));
 

@@ -15,7 +15,7 @@ internal static class Session
     public static int Play(Options options, Log log)
     {
         // Skia's first use scans the system's fonts, which takes about as long as everything up to the open window.
-        Task skia = Task.Run(() => Face.Display);
+        Task skia = Task.Run(() => Font.Display);
 
         TimeProvider time = TimeProvider.System;
         using var stop = new StopSignals();

@@ -69,9 +69,8 @@ public sealed unsafe class Window : IDisposable
             PixelWidth = pixels->w;
             PixelHeight = pixels->h;
             surface?.Dispose();
-            surface = SKSurface.Create(
-                new SKImageInfo(
-                    PixelWidth, PixelHeight, ColourTypeOf(pixels->format), SKAlphaType.Premul), surfacePixels, pixels->pitch);
+            var info = new SKImageInfo(PixelWidth, PixelHeight, ColourTypeOf(pixels->format), SKAlphaType.Premul);
+            surface = SKSurface.Create(info, surfacePixels, pixels->pitch);
         }
 
         return surface.Canvas;

@@ -13,7 +13,7 @@ public abstract record Backdrop : Picture
 
     protected internal sealed override void Paint(Painter painter, Rect bounds)
     {
-        using SKImage light = new Light(this).Render(bounds.Width, bounds.Height, 1f / LightCoarseness);
+        using SKImage light = new Lighting(this).Render(bounds.Width, bounds.Height, 1f / LightCoarseness);
         painter.Canvas.DrawImage(light, bounds.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear));
         PaintShapes(painter);
     }
@@ -39,7 +39,7 @@ public abstract record Backdrop : Picture
 
     private protected abstract void PaintShapes(Painter painter);
 
-    private sealed record Light(Backdrop Of) : Picture
+    private sealed record Lighting(Backdrop Of) : Picture
     {
         public override bool IsOpaque => true;
 

@@ -15,7 +15,7 @@ public sealed record Logo : Picture
         canvas.Translate(bounds.X, bounds.Y);
         canvas.Scale(bounds.Width / 600);
 
-        using var font = new SKFont(Face.Display.Typeface, 146);
+        using var font = new SKFont(Font.Display.Typeface, 146);
         using SKPath letters = font.GetTextPath("ANTORA", new SKPoint(140, 156));
         for (int depth = 8; depth >= 0; depth--)
         {

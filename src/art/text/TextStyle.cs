@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vantora.Art;
 
-public readonly record struct TextStyle(Face Face, float Size, SKColor Colour)
+public readonly record struct TextStyle(Font Font, float Size, SKColor Colour)
 {
     public SKTextAlign Align { get; init; }
 

@@ -9,7 +9,7 @@ internal sealed class Typesetter : IDisposable
     private const float LineHeight = 1.35f;
     private const float CapitalHeight = 0.714f;
 
-    private readonly Dictionary<(Face Face, float Size, char Letter), Glyph> glyphs = [];
+    private readonly Dictionary<(Font Font, float Size, char Letter), Glyph> glyphs = [];
 
     public void Draw(SKCanvas canvas, ReadOnlySpan<char> text, Rect bounds, in TextStyle style, SKPaint paint)
     {
@@ -73,17 +73,17 @@ internal sealed class Typesetter : IDisposable
 
     private Glyph GlyphOf(char letter, in TextStyle style)
     {
-        if (!glyphs.TryGetValue((style.Face, style.Size, letter), out Glyph glyph))
+        if (!glyphs.TryGetValue((style.Font, style.Size, letter), out Glyph glyph))
         {
-            using var font = new SKFont(style.Face.Typeface, style.Size)
+            using var font = new SKFont(style.Font.Typeface, style.Size)
             {
                 Subpixel = true,
                 LinearMetrics = true,
                 Hinting = SKFontHinting.None,
             };
-            ReadOnlySpan<char> shown = [style.Face.IsAllCapitals ? char.ToUpperInvariant(letter) : letter];
+            ReadOnlySpan<char> shown = [style.Font.IsAllCapitals ? char.ToUpperInvariant(letter) : letter];
             glyph = new Glyph(SKTextBlob.Create(shown, font)!, font.MeasureText(shown));
-            glyphs.Add((style.Face, style.Size, letter), glyph);
+            glyphs.Add((style.Font, style.Size, letter), glyph);
         }
 
         return glyph;

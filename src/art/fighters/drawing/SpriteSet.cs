@@ -20,7 +20,7 @@ internal sealed class SpriteSet
     private static readonly List<SpriteSet> Recent = new(SetsKept + 1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Dictionary<Cel, Sprite?> sprites = [];
+    private readonly Dictionary<Cel, Cutout?> cutouts = [];
     private readonly object owner;
     private readonly float scale;
 
@@ -43,18 +43,18 @@ internal sealed class SpriteSet
 
     public void Draw(SKCanvas canvas, Cel cel)
     {
-        if (!sprites.TryGetValue(cel, out Sprite? sprite))
+        if (!cutouts.TryGetValue(cel, out Cutout? cutout))
         {
-            sprites[cel] = sprite = Render(cel);
+            cutouts[cel] = cutout = Render(cel);
         }
 
-        if (sprite is null)
+        if (cutout is null)
         {
             cel.Draw(canvas);
         }
         else
         {
-            canvas.DrawImage(sprite.Image, sprite.Place, Smooth);
+            canvas.DrawImage(cutout.Image, cutout.Place, Smooth);
         }
     }
 
@@ -73,7 +73,7 @@ internal sealed class SpriteSet
     }
 
     // Null for a cel that is large and plain, like a cape, and so cheaper as paths.
-    private Sprite? Render(Cel cel)
+    private Cutout? Render(Cel cel)
     {
         SKRect place = SKRect.Inflate(cel.Bounds, 1 / scale, 1 / scale);
         if (place.Width * place.Height * scale > cel.PointCount * PixelsPerPoint)
@@ -87,16 +87,16 @@ internal sealed class SpriteSet
         surface.Canvas.Scale(width / place.Width, height / place.Height);
         surface.Canvas.Translate(-place.Left, -place.Top);
         cel.Draw(surface.Canvas);
-        return new Sprite(surface.Snapshot(), place);
+        return new Cutout(surface.Snapshot(), place);
     }
 
     private void Release()
     {
-        foreach (Sprite? sprite in sprites.Values)
+        foreach (Cutout? cutout in cutouts.Values)
         {
-            sprite?.Image.Dispose();
+            cutout?.Image.Dispose();
         }
     }
 
-    private sealed record Sprite(SKImage Image, SKRect Place);
+    private sealed record Cutout(SKImage Image, SKRect Place);
 }

@@ -19,11 +19,13 @@ internal sealed class Skeleton(Physique physique, float nearKnee)
 
     private float LegBone => Limb.Thigh.Length * physique.LegLength;
 
+    // From hip to ankle: just short of both bones, so that a standing knee never locks.
+    private float LegReach => LegBone * 1.99f;
+
     /// <param name="holding">The gear layers in use. Only a hand that holds something turns with its gear.</param>
     public void Take(in Pose pose, Layer holding)
     {
-        float reach = LegBone * 1.99f;
-        float hipHeight = Math.Min(reach - pose.Crouch, Math.Min(Span(pose.NearFoot, -1, pose), Span(pose.FarFoot, 1, pose)));
+        float hipHeight = Math.Min(LegReach - pose.Crouch, Math.Min(Span(pose.NearFoot, -1, pose), Span(pose.FarFoot, 1, pose)));
         var waist = new Vector2(pose.Shift, -hipHeight - HipDrop - (AnkleHeight * physique.Hands));
         SKMatrix hips = Joint(waist, pose.Lean * 0.3f);
         SKMatrix chest = Joint(waist, pose.Lean);
@@ -61,7 +63,7 @@ internal sealed class Skeleton(Physique physique, float nearKnee)
     private float Span(Vector2 foot, int side, in Pose pose)
     {
         float across = foot.X - pose.Shift - (side * 7 * physique.Hips);
-        return MathF.Sqrt(Math.Max((LegBone * LegBone * 3.94f) - (across * across), 0)) + (Math.Max(foot.Y, 0) * 3);
+        return MathF.Sqrt(Math.Max((LegReach * LegReach) - (across * across), 0)) + (Math.Max(foot.Y, 0) * 3);
     }
 
     private void PlaceArm(Layer upper, Layer fore, Layer hand, Layer gear, Vector2 shoulder, Arm arm, Layer holding)

@@ -3,20 +3,20 @@ using SkiaSharp;
 namespace Vantora.Art;
 
 /// <summary>One of the game's two typefaces.</summary>
-public sealed class Face
+public sealed class Font
 {
-    private Face(string resource, bool isAllCapitals)
+    private Font(string resource, bool isAllCapitals)
     {
-        using Stream file = typeof(Face).Assembly.GetManifestResourceStream(resource)!;
+        using Stream file = typeof(Font).Assembly.GetManifestResourceStream(resource)!;
         using var data = SKData.Create(file);
         Typeface = SKTypeface.FromData(data);
         IsAllCapitals = isAllCapitals;
     }
 
     /// <summary>Condensed, heavy and italic; always set in capitals.</summary>
-    public static Face Display { get; } = new("Display.ttf", isAllCapitals: true);
+    public static Font Display { get; } = new("Display.ttf", isAllCapitals: true);
 
-    public static Face Body { get; } = new("Body.ttf", isAllCapitals: false);
+    public static Font Body { get; } = new("Body.ttf", isAllCapitals: false);
 
     internal SKTypeface Typeface { get; }
 
