@@ -8,12 +8,8 @@ public sealed class VirtualScreen : IDisposable
     private readonly DirectoryInfo framebuffer = Directory.CreateTempSubdirectory("vantora-screen-");
     private readonly Process server;
 
-    public VirtualScreen()
-        : this("1280x720")
-    {
-    }
-
-    private VirtualScreen(string size)
+    /// <param name="size">On a screen of any other size, only the window's place and size can be examined.</param>
+    public VirtualScreen(string size = "1280x720")
     {
         string[] arguments =
             ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset", "-fbdir", framebuffer.FullName];
@@ -22,9 +18,6 @@ public sealed class VirtualScreen : IDisposable
     }
 
     public string Display { get; }
-
-    /// <summary>A screen of another size, whose pixels are then not layout coordinates.</summary>
-    public static VirtualScreen Of(string size) => new(size);
 
     /// <summary>Sends real pointer and key events, or asks about windows.</summary>
     public string Xdotool(string command)

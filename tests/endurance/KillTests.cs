@@ -3,6 +3,7 @@ using Vantora.Platform.Storage;
 
 namespace Vantora.Tests.Endurance;
 
+[Trait("Category", "Endurance")]
 public sealed class KillTests
 {
     // Four players, each killed 25 times over the same folder.

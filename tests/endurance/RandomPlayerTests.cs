@@ -1,5 +1,6 @@
 namespace Vantora.Tests.Endurance;
 
+[Trait("Category", "Endurance")]
 public sealed class RandomPlayerTests
 {
     [Theory]

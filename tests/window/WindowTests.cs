@@ -7,13 +7,14 @@ namespace Vantora.Tests.Window;
 
 /// <summary>The published program, in a real window, under real pointer and key events.</summary>
 [Trait("Category", "Window")]
-public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
+public sealed class WindowTests : IDisposable
 {
     private const string Interstitial = "Showing advertisement: Interstitial";
 
+    private readonly VirtualScreen screen = new();
     private readonly TemporaryFolder data = new("""{"SavedCash": 1000}""");
 
-    [Fact]
+    [LinuxFact]
     public void TheWholeRoadIsPlayedAndItsProgressIsThereAfterARestart()
     {
         using (var game = new RunningGame(screen, data, "--assume-online"))
@@ -57,7 +58,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
             "the kept coins to be spent", () => data.Stored("SavedCash") == 1500);
     }
 
-    [Theory]
+    [LinuxTheory]
     [InlineData("INT")]
     [InlineData("TERM")]
     [InlineData("HUP")]
@@ -67,21 +68,21 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Equal(0, game.UntilLogged("The window is open").Signal(signal).ExitCode());
     }
 
-    [Theory]
+    [LinuxTheory]
     [InlineData("1280x720", 1, "0,0", "1280x720")]
     [InlineData("1024x768", 1, "0,96", "1024x576")]
     [InlineData("3840x2160", 2, "640,360", "2560x1440")]
     [InlineData("2560x1080", 2, "320,0", "1920x1080")]
     public void TheWindowOpensAtTheDesktopsScaleAndFitsOnIt(string desktop, int scale, string position, string size)
     {
-        using var other = VirtualScreen.Of(desktop);
+        using var other = new VirtualScreen(desktop);
         using var game = new RunningGame(["env", $"GDK_SCALE={scale}"], other, data, "--assume-online");
         game.UntilLogged("The window is open");
         string geometry = other.Xdotool("search --name ^Vantora$ getwindowgeometry");
         Assert.Matches($@"(?s)Position: {position} .*Geometry: {size}\b", geometry);
     }
 
-    [Theory]
+    [LinuxTheory]
     [InlineData("EIO", false)]
     [InlineData("EINVAL", true)]
     public void AFailedFlushIsAFailedSaveUnlessTheFileSystemHasNoFlush(string error, bool saves)
@@ -95,7 +96,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Equal(!saves, game.Log.Any(line => line.Contains("could not be saved")));
     }
 
-    [Fact]
+    [LinuxFact]
     public void TheGamePlaysWithStandardErrorClosed()
     {
         Rect button = RunningGame.PlaceOf("Title", "Fighters").At(20, 20, 1, 1);
@@ -104,7 +105,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Equal(0, game.Until("the title", () => ColourAt(button) == Theme.Hot).Signal("TERM").ExitCode());
     }
 
-    [Fact]
+    [LinuxFact]
     public void AProbeThatIsRefusedPausesTheGameWhichCanStillBeQuit()
     {
         using var closedPort = new Socket(SocketType.Stream, ProtocolType.Tcp);
@@ -115,7 +116,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Equal(0, game.ExitCode());
     }
 
-    [Fact]
+    [LinuxFact]
     public void ASecondCopyStopsButAKilledOneLeavesNoLock()
     {
         using (var first = new RunningGame(screen, data, "--assume-online"))
@@ -129,7 +130,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         third.UntilScene("Splash");
     }
 
-    [Theory]
+    [LinuxTheory]
     [InlineData("--assume-online", "no display")]
     [InlineData("--nonsense", "--nonsense")]
     [InlineData("--probe-url=file:///etc/passwd", "http or https")]
@@ -139,7 +140,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         AssertStopsWithOneLine(game, message);
     }
 
-    [Fact]
+    [LinuxFact]
     public void UnreadableProgressIsNotANewGame()
     {
         File.Delete(data.PreferencesPath);
@@ -148,7 +149,11 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         AssertStopsWithOneLine(game, "can't be read");
     }
 
-    public void Dispose() => data.Dispose();
+    public void Dispose()
+    {
+        data.Dispose();
+        screen.Dispose();
+    }
 
     private void PressKeysAndSeeTheEffectsNameChange(RunningGame game)
     {
