@@ -1,5 +1,7 @@
 using SkiaSharp;
+using Vantora.App;
 using Vantora.Art.Fighters;
+using Vantora.Game;
 
 namespace Vantora.Tests.Art;
 
@@ -12,6 +14,10 @@ public class FigureTests
     private static IEnumerable<Costume> Costumes => Cast.Fighters.SelectMany(fighter => fighter.Costumes);
 
     private static IEnumerable<Costume> FirstCostumes => Cast.Fighters.Select(fighter => fighter.Costumes[0]);
+
+    [Fact]
+    public void EverySlotHasACostumeOfItsOwnAndEveryCostumeASlot() =>
+        Assert.Equal(Costumes, Roster.Slots.Select(Wardrobe.CostumeOf));
 
     [Fact]
     public void EveryIdleFigureStaysInsideItsBoxAndFillsMostOfIt() => Assert.All(Costumes, costume =>
@@ -80,13 +86,17 @@ public class FigureTests
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
         SKCanvas canvas = surface.Canvas;
         Costume costume = Cast.Fighters[1].Costumes[2];
-        Figure.Draw(canvas, costume, Motion.Routine, 0.5f, Box);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (float seconds = 0; seconds < Figure.RoutineSeconds; seconds += 0.25f)
+        void DrawTheRoutine()
         {
-            Figure.Draw(canvas, costume, Motion.Routine, seconds, Box);
+            for (float seconds = 0; seconds < Figure.RoutineSeconds; seconds += 0.25f)
+            {
+                Figure.Draw(canvas, costume, Motion.Routine, seconds, Box);
+            }
         }
+
+        DrawTheRoutine();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        DrawTheRoutine();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
