@@ -8,13 +8,16 @@ public sealed class TestClock : TimeProvider
     private readonly FakeTimeProvider steady = new(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
     private TimeSpan wallShift;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone => steady.LocalTimeZone;
 
     public override long TimestampFrequency => steady.TimestampFrequency;
 
     public void Advance(TimeSpan time) => steady.Advance(time);
 
     public void ShiftWallClock(TimeSpan shift) => wallShift += shift;
+
+    public void MoveToTimeZone(TimeSpan offset) =>
+        steady.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Elsewhere", offset, null, null));
 
     public override DateTimeOffset GetUtcNow() => steady.GetUtcNow() + wallShift;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vantora.App;
 
 namespace Vantora.Tests.Platform;
@@ -65,6 +66,27 @@ public sealed class LifecycleTests
 
         Assert.Equal("victim start, victim disabled, new created, new enabled, new start, new frame, new late", TakeCalls());
         Assert.Null(game.Engine.Scene.Find("Victim"));
+    }
+
+    [Fact]
+    public void ASceneLetsGoOfWhatWasDestroyed()
+    {
+        using var game = TestGame.With(_ => { });
+
+        // Apart from the test, so that none of its variables holds the object.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference SpawnForOneFrame()
+        {
+            SceneObject copy = game.Engine.Overlay.Root.Spawn(new Template("Brief", brief => brief.Attach(new Probe("p", []))));
+            copy.DestroyAfter(0);
+            return new WeakReference(copy);
+        }
+
+        WeakReference spawned = SpawnForOneFrame();
+        game.Frames();
+        GC.Collect();
+
+        Assert.False(spawned.IsAlive);
     }
 
     [Theory]

@@ -125,6 +125,22 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((7, 0), AfterACrash());
     }
 
+    [Fact]
+    public void ALongerTemporaryFileLeftByACrashDoesNotSpoilTheNextSave()
+    {
+        using var data = new TemporaryFolder();
+
+        // With no earlier save to back up, the new one is the first to go through the temporary file.
+        File.Delete(data.PreferencesPath);
+        File.WriteAllText(Path.Combine(data.Path, "preferences.tmp"), new string('x', 1000));
+        using var disk = new DataFolder(data.Path);
+        using PreferenceStore store = Open(disk);
+
+        store.SetInt("coins", 7);
+
+        Assert.Equal((true, 7), (store.Save(), data.Stored("coins")));
+    }
+
     public void Dispose() => log.Dispose();
 
     private PreferenceStore Open(IDataFolder files) => new(files, new Log(log, time), time);

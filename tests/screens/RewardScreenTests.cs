@@ -52,6 +52,8 @@ public sealed class RewardScreenTests
         game.Click("Gift");
         Assert.Equal(["Reward_Gift Clicked -> Time Expired: False", "Wait00:59:12.5000000"], game.Log.Messages[^2..]);
         Assert.Equal("59:13", game.Text("Gift countdown"));
+        game.Time.MoveToTimeZone(TimeSpan.FromHours(5));
+        Assert.Equal("59:13", game.Frames().Text("Gift countdown"));
 
         game.Time.ShiftWallClock(TimeSpan.FromDays(-400));
         Assert.Equal("60:00", game.Frames().Text("Gift countdown"));
