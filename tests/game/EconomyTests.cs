@@ -2,6 +2,8 @@ namespace Vantora.Tests.Game;
 
 public sealed class EconomyTests
 {
+    public static TheoryData<int> CodesOfNoSlot => [0, -1, Expected.Slots.Max(slot => slot.Code) + 1];
+
     [Theory]
     [InlineData(1200, 1700)]
     [InlineData(-1000, -500)]
@@ -65,6 +67,7 @@ public sealed class EconomyTests
     }
 
     [Theory]
+    [InlineData("CH1_2", 1000, true)]
     [InlineData("CH1_2", 2000, true)]
     [InlineData("CH1_2", 2500, false)]
     [InlineData("CH1_2", 4000, false)]
@@ -94,9 +97,7 @@ public sealed class EconomyTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(51)]
-    [InlineData(-1)]
+    [MemberData(nameof(CodesOfNoSlot))]
     public void AStoredChoiceOfNoSlotLeavesTheFirstCostumeShown(int code)
     {
         using var game = TestGame.Start(0, ("character", code));

@@ -21,7 +21,7 @@ public sealed class NamedMemberTests
             }
         }
 
-        Assert.Equal(168, purchases);
+        Assert.Equal(purchases, typeof(Unlockables).GetMethods().Count(method => method.Name.Contains("Coin")));
     }
 
     [Fact]
@@ -67,7 +67,9 @@ public sealed class NamedMemberTests
     {
         using var game = TestGame.Start().Open("Roster");
         SelectCharacter panel = game.Component<SelectCharacter>();
-        Assert.Equal(34, ShownFields(panel).Count(name => name.StartsWith("Buy_CH", StringComparison.Ordinal)));
+        Assert.Equal(
+            Expected.Unlockable.Select(slot => $"Buy_{slot.Name}"),
+            ShownFields(panel).Where(name => name.StartsWith("Buy_CH", StringComparison.Ordinal)));
         panel.Select1_1();
 
         foreach (IGrouping<int, Expected> fighter in Expected.Slots.GroupBy(slot => slot.Fighter))

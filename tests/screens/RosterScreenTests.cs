@@ -7,8 +7,8 @@ public sealed class RosterScreenTests
     [InlineData(true)]
     public void EveryCostumeIsUnlockedByClicksAndIsStillThereAfterARestart(bool byVideos)
     {
-        const int Coins = 200_000;
-        using var game = TestGame.Start(Coins).Click("Fighters");
+        int coins = Expected.PriceOfAll + 500;
+        using var game = TestGame.Start(coins).Click("Fighters");
         foreach (Expected slot in Expected.Unlockable)
         {
             Pick(game, slot);
@@ -36,7 +36,7 @@ public sealed class RosterScreenTests
 
         game.Restart().Click("Fighters");
 
-        Assert.Equal(byVideos ? "200000" : "32000", game.Text("Balance"));
+        Assert.Equal(byVideos ? $"{coins}" : "500", game.Text("Balance"));
         foreach (Expected slot in Expected.Slots)
         {
             Pick(game, slot).Click($"Use {slot.Name}");
@@ -52,7 +52,7 @@ public sealed class RosterScreenTests
         {
             Expected[] slots = [.. Expected.Unlockable.Where(slot => slot.Steps > views)];
             using var game = TestGame.Start(
-                200_000, [.. slots.Select(slot => ($"SavedCash{slot.Name}AD", views))]).Open("Roster");
+                Expected.PriceOfAll, [.. slots.Select(slot => ($"SavedCash{slot.Name}AD", views))]).Open("Roster");
             foreach (Expected slot in slots)
             {
                 string caption = Pick(game, slot).Text($"Buy {slot.Name}");

@@ -10,11 +10,12 @@ namespace Vantora.Pictures;
 internal sealed record RosterSheet : Picture
 {
     public const int Width = Columns * FigureSize;
-    public const int Height = 5 * RowHeight;
 
     private const int Columns = 10;
     private const int FigureSize = 260;
     private const int RowHeight = 330;
+
+    public static int Height => (Roster.Slots.Length + Columns - 1) / Columns * RowHeight;
 
     protected override void Paint(Painter painter, Rect bounds)
     {
