@@ -46,6 +46,7 @@ internal static class FrameBench
         Report("Roster, chest panel", game => game.Open("Roster").Click("Costume CH1_2").Click("Chest CH1_2"), FramesMeasured);
         Report("Browser, all 8 effects", SetOffEveryEffect, frames: 90);
         Report("Rewarded video", game => game.Click("Gift"), FramesMeasured);
+        Report("Victory, interstitial", game => game.Open("Victory").Wait(1), FramesMeasured, closesAdvertisements: false);
     }
 
     public static void Roster()
@@ -67,6 +68,11 @@ internal static class FrameBench
 
         Console.WriteLine($"\nAllocated in 600 idle Roster frames (0): {allocated} bytes");
         Console.WriteLine($"Update alone on Roster (0.1): {Timings.Of(2000, () => game.Frames(1, FrameSeconds)).Median:F3} ms");
+
+        using (var large = new Screen(3840, 2160))
+        {
+            Console.WriteLine($"Roster at 3840x2160: {Timings.Of(FramesMeasured, () => Play(game, large, 1)).Median:F1} ms");
+        }
 
         (string name, double median) = Game.Roster.Slots.Select(slot =>
         {
@@ -96,13 +102,20 @@ internal static class FrameBench
         }
     }
 
-    private static void Report(string name, Action<TestGame> open, int frames)
+    private static void Report(string name, Action<TestGame> open, int frames, bool closesAdvertisements = true)
     {
         Timings Measure(int width, int height)
         {
             using var game = TestGame.Start();
             using var screen = new Screen(width, height);
-            void CloseAdvertisement() => game.Engine.Overlay.Find("Close")?.Require<Button>().Clicked!();
+            void CloseAdvertisement()
+            {
+                if (closesAdvertisements)
+                {
+                    game.Engine.Overlay.Find("Close")?.Require<Button>().Clicked!();
+                }
+            }
+
             open(game);
             CloseAdvertisement();
             Play(game, screen, frames: 2);

@@ -36,7 +36,8 @@ internal static class WindowBench
     {
         using var data = new TemporaryFolder();
         using var game = new RunningGame(screen, data, "--assume-online");
-        game.UntilScene("Title").Click("Fighters").UntilScene("Roster").Click("To the stage").UntilScene("Victory");
+        game.UntilScene("Title").Click("Gift").Until("the video to end", () => data.Stored("SavedCash") > 0);
+        game.Click("Fighters").UntilScene("Roster").Click("To the stage").UntilScene("Victory");
         game.UntilLogged("Interstitial").Click("Close", "Back").UntilScene("Title");
         Tour(game);
         Console.WriteLine($"Peak memory after every screen (120): {game.Megabytes.Peak:F1} MB");
@@ -60,8 +61,8 @@ internal static class WindowBench
         [
             ("Fighters", "Roster"), ("Back", "Title"), ("Free coins", "FreeCoins"), ("Back", "Title"), ("Showcase", "Showcase"),
             ("Particles", "Particles"), ("Back", "Showcase"), ("Motion and light", "Motion"), ("Back", "Showcase"),
-            ("Effect browser", "EffectBrowser"), (
-                "Back", "Showcase"), ("Services", "Services"), ("Back", "Showcase"), ("Back", "Title"),
+            ("Effect browser", "EffectBrowser"), ("Back", "Showcase"), ("Services", "Services"), ("Back", "Showcase"),
+            ("Back", "Title"),
         ];
         foreach ((string button, string scene) in road)
         {
