@@ -12,6 +12,12 @@ public sealed class Screen(int width, int height) : IDisposable
 
     public void Draw(Engine engine) => renderer.Draw(engine, Surface.Canvas, width, height);
 
+    public SKColor ColourAt(int x, int y)
+    {
+        using SKPixmap pixels = Surface.PeekPixels();
+        return pixels.GetPixelColor(x, y);
+    }
+
     public void Dispose()
     {
         renderer.Dispose();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SkiaSharp;
 
 namespace Vantora.Tests.Effects;
 
@@ -153,8 +152,7 @@ public sealed class PageTests
         byte MiddleOfTheRing()
         {
             screen.Draw(game.Engine);
-            using SKPixmap pixels = screen.Surface.PeekPixels();
-            return pixels.GetPixelColor(640, 440).Red;
+            return screen.ColourAt(640, 440).Red;
         }
 
         game.Engine.Clock.Scale = 0;

@@ -100,9 +100,8 @@ public sealed class WholeGameTests
         game.Send(new InputEvent.FocusChanged(false), new InputEvent.FocusChanged(true)).Wait(0.3);
         screen.Draw(game.ClickAt(button.Centre).Engine);
 
-        using SKPixmap pixels = screen.Surface.PeekPixels();
         Assert.Equal(("Title", true), (game.Scene, game.Shows("App-open advertisement")));
-        Assert.InRange(pixels.GetPixelColor((int)button.X + 20, (int)button.Centre.Y).Red, 40, 128);
+        Assert.InRange(screen.ColourAt((int)button.X + 20, (int)button.Centre.Y).Red, 40, 128);
     }
 
     [Theory]

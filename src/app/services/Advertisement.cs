@@ -47,7 +47,7 @@ internal sealed class Advertisement(Costume costume)
     {
         root.Attach(new Blocker());
         AddStudio(root, Layout.Screen, new Rect(560, 104, 510, 510), Motion.Routine);
-        AddCopy(root, "See the moves", new Rect(Chrome.Margin + 40, 208, 440, 246), nameSize: 100);
+        AddWording(root, "See the moves", new Rect(Chrome.Margin + 40, 208, 440, 246), nameSize: 100);
         root.AddButton("Skip", SkipPlace, () => ended(false), icon: Icon.Forward);
         root.AddText("Watch to the end for your reward", new Rect(Chrome.Margin, 648, 600, 28), Theme.Body.In(Theme.Ink));
 
@@ -69,7 +69,7 @@ internal sealed class Advertisement(Costume costume)
         root.AddModal("Veil").Show();
         root.AddVisual("Frame", CardPlace.Inset(-8), new PlateVisual(costume.Accent) { IsUpright = true });
         AddStudio(root, CardPlace, CardPlace.At(330, 66, 326, 326), Motion.Idle);
-        AddCopy(root, lead, CardPlace.At(36, 128, 296, 210), nameSize: 64);
+        AddWording(root, lead, CardPlace.At(36, 128, 296, 210), nameSize: 64);
         root.AddButton("Close", CardPlace.At(CardPlace.Width - 160, 18, 140, 48), close, ButtonStyle.Main, Icon.Close);
     });
 
@@ -81,7 +81,7 @@ internal sealed class Advertisement(Costume costume)
         tag.AddText(Disclosure, tag.Bounds, Theme.Tag.Centred.In(Theme.White));
     }
 
-    private void AddCopy(SceneObject root, string lead, Rect bounds, float nameSize)
+    private void AddWording(SceneObject root, string lead, Rect bounds, float nameSize)
     {
         root.AddText(lead, bounds.At(4, 0, bounds.Width, 36), Theme.Subheading.In(Theme.Line));
         root.AddText(FighterName, bounds.Row(38, nameSize), Theme.Subheading.Sized(nameSize).In(Theme.Ink));
